@@ -1,0 +1,2 @@
+Console.Error.WriteLine("Quillfen Drive has no window yet.");
+return 2;
