@@ -1,0 +1,4 @@
+namespace Kiln.Testing;
+
+/// <summary>What every test project shares.</summary>
+internal static class NamespaceDoc;
