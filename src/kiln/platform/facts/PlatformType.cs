@@ -1,0 +1,13 @@
+namespace Kiln;
+
+/// <summary>The kind of system that the game runs on.</summary>
+public enum PlatformType
+{
+    Linux,
+    Windows,
+    MacOS,
+    Android,
+    IOS,
+    Web,
+    Console,
+}
