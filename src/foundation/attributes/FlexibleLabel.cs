@@ -1,0 +1,4 @@
+namespace Quillfen.Foundation;
+
+/// <summary>Lets the field's label take the width that it needs.</summary>
+public sealed class FlexibleLabel : InspectorAttribute;

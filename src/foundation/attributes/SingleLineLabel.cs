@@ -1,0 +1,4 @@
+namespace Quillfen.Foundation;
+
+/// <summary>Gives the field's label a line of its own.</summary>
+public sealed class SingleLineLabel : InspectorAttribute;

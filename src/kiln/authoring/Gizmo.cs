@@ -1,0 +1,17 @@
+namespace Kiln;
+
+/// <summary>One shape drawn as an aid. Its points and sizes lie in the space that the matrix takes to the world.</summary>
+public readonly record struct Gizmo(GizmoShape Shape, Color Color, Matrix4x4 Matrix, bool IsWire)
+{
+    /// <summary>The start of a line, or the centre of a sphere or cube.</summary>
+    public Vector3 Position { get; init; }
+
+    /// <summary>The end of a line.</summary>
+    public Vector3 End { get; init; }
+
+    /// <summary>The edge lengths of a cube.</summary>
+    public Vector3 Size { get; init; }
+
+    /// <summary>The radius of a sphere.</summary>
+    public float Radius { get; init; }
+}

@@ -1,0 +1,9 @@
+namespace Kiln;
+
+public enum GizmoShape
+{
+    Line,
+    Sphere,
+    Cube,
+    Mesh,
+}

@@ -1,0 +1,31 @@
+namespace Kiln;
+
+/// <summary>Shapes that show authors what is otherwise invisible. Without a <see cref="Sink"/> they go nowhere.</summary>
+public static class Gizmos
+{
+    private static readonly PerRun<Action<Gizmo>?> CurrentSink = new();
+    private static readonly PerRun<Color> CurrentColor = new(() => Color.White);
+    private static readonly PerRun<Matrix4x4> CurrentMatrix = new(() => Matrix4x4.Identity);
+
+    /// <summary>Receives every gizmo and debug line. A run starts with none.</summary>
+    public static ref Action<Gizmo>? Sink => ref CurrentSink.Value;
+
+    /// <summary>The colour of the shapes drawn from now on.</summary>
+    public static ref Color Color => ref CurrentColor.Value;
+
+    /// <summary>Takes the shapes drawn from now on to world space.</summary>
+    public static ref Matrix4x4 Matrix => ref CurrentMatrix.Value;
+
+    public static void DrawLine(Vector3 from, Vector3 to) =>
+        Sink?.Invoke(new(GizmoShape.Line, Color, Matrix, IsWire: true) { Position = from, End = to });
+
+    public static void DrawSphere(Vector3 center, float radius, bool wire = false) =>
+        Sink?.Invoke(new(GizmoShape.Sphere, Color, Matrix, wire) { Position = center, Radius = radius });
+
+    public static void DrawCube(Vector3 center, Vector3 size, bool wire = false) =>
+        Sink?.Invoke(new(GizmoShape.Cube, Color, Matrix, wire) { Position = center, Size = size });
+
+    /// <summary>A world-space line for any moment of the frame. It ignores the current colour and matrix.</summary>
+    public static void DrawDebugLine(Vector3 from, Vector3 to, Color color) =>
+        Sink?.Invoke(new(GizmoShape.Line, color, Matrix4x4.Identity, IsWire: true) { Position = from, End = to });
+}

@@ -1,0 +1,4 @@
+namespace Kiln;
+
+/// <summary>A gap above the field.</summary>
+public sealed class SpaceAttribute : InspectorAttribute;
