@@ -1,0 +1,83 @@
+namespace Kiln;
+
+/// <summary>Runs the first-frame hook and the repeating hooks of the scripts that are active and enabled.</summary>
+internal sealed class ScriptScheduler
+{
+    private readonly HookList physicsStep = new(Hooks.PhysicsStep, 0);
+    private readonly HookList frame = new(Hooks.Frame, 1);
+    private readonly HookList afterFrame = new(Hooks.AfterFrame, 2);
+    private readonly PriorityQueue<Scriptling, (int Order, long Arrival)> awaitingFirstFrame = new();
+    private long arrivals;
+
+    public HookList Gui { get; } = new(Hooks.Gui, 3);
+
+    public void Add(Scriptling script)
+    {
+        if (script.HasHadFirstFrame)
+            Schedule(script);
+        else
+            awaitingFirstFrame.Enqueue(script, (script.Kind.Order, arrivals++));
+    }
+
+    public void Remove(Scriptling script)
+    {
+        if (!script.IsScheduled)
+            return;
+
+        script.IsScheduled = false;
+        physicsStep.Remove(script);
+        frame.Remove(script);
+        afterFrame.Remove(script);
+        Gui.Remove(script);
+    }
+
+    /// <summary>Also reaches the scripts that these hooks activate.</summary>
+    public void RunFirstFrames()
+    {
+        while (awaitingFirstFrame.TryDequeue(out Scriptling? script, out _))
+        {
+            if (!script.IsActivated || script.HasHadFirstFrame)
+                continue;
+
+            script.HasHadFirstFrame = true;
+            Schedule(script);
+            script.Run(Hooks.FirstFrame);
+        }
+    }
+
+    public void RunPhysicsStep() => Run<PhysicsStepCall>(physicsStep);
+
+    public void RunFrame() => Run<FrameCall>(frame);
+
+    public void RunAfterFrame() => Run<AfterFrameCall>(afterFrame);
+
+    private void Run<TCall>(HookList list) where TCall : struct, HookList.ICall
+    {
+        RunFirstFrames();
+        list.Run<TCall>();
+    }
+
+    private void Schedule(Scriptling script)
+    {
+        script.IsScheduled = true;
+        physicsStep.Add(script);
+        frame.Add(script);
+        afterFrame.Add(script);
+        Gui.Add(script);
+    }
+
+    private struct PhysicsStepCall : HookList.ICall
+    {
+        public static void Run(Scriptling script) => script.RunPhysicsStep();
+    }
+
+    private struct FrameCall : HookList.ICall
+    {
+        public static void Run(Scriptling script) => script.RunFrame();
+    }
+
+    private struct AfterFrameCall : HookList.ICall
+    {
+        public static void Run(Scriptling script) => script.RunAfterFrame();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Kiln;
+
+internal enum WaitKind : byte
+{
+    Frame,
+    Seconds,
+    RealSeconds,
+    PhysicsStep,
+    EndOfFrame,
+    Routine,
+    Steps,
+}

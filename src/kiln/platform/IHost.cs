@@ -1,0 +1,13 @@
+namespace Kiln;
+
+/// <summary>Everything outside the engine. The desktop program has the real things; <see cref="HeadlessHost"/> has them in memory.</summary>
+public interface IHost
+{
+    IClockSource Clock { get; }
+
+    IContentSource Content { get; }
+
+    IPlatform Platform { get; }
+
+    int RandomSeed { get; }
+}

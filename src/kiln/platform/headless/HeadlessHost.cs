@@ -1,0 +1,22 @@
+namespace Kiln;
+
+/// <summary>Runs the real loop with no window and no waiting, the same way every time. It can serve one run after another.</summary>
+/// <param name="contentFolder">Files to find behind those that are added in memory.</param>
+public sealed class HeadlessHost(string? contentFolder = null) : IHost, IDisposable
+{
+    public ManualClock Clock { get; } = new();
+
+    public MemoryContent Content { get; } = new(contentFolder is null ? null : new FolderContent(contentFolder));
+
+    public HeadlessPlatform Platform { get; } = new();
+
+    public int RandomSeed { get; set; } = 1;
+
+    IClockSource IHost.Clock => Clock;
+
+    IContentSource IHost.Content => Content;
+
+    IPlatform IHost.Platform => Platform;
+
+    public void Dispose() => Platform.Dispose();
+}

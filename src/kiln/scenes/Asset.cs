@@ -1,0 +1,43 @@
+namespace Kiln;
+
+/// <summary>Data that lives outside the scenes and is shared by whatever refers to it.</summary>
+public abstract class Asset : KilnObject
+{
+    public sealed override string Name { get; set; } = "";
+
+    /// <summary>Runs once the fields are set, when the asset was loaded, instantiated or made by <see cref="Create{T}"/>.</summary>
+    protected virtual void OnLoaded()
+    {
+    }
+
+    protected virtual void OnDestroy()
+    {
+    }
+
+    /// <summary>Makes an asset that exists only in memory.</summary>
+    public static T Create<T>(string name = "") where T : Asset
+    {
+        var asset = (T)DataType.Of(typeof(T)).Create();
+        asset.Name = name;
+        asset.FinishLoading();
+        return asset;
+    }
+
+    internal void FinishLoading()
+    {
+        try
+        {
+            OnLoaded();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+    }
+
+    private protected sealed override void TearDown()
+    {
+        IsDestroyed = true;
+        OnDestroy();
+    }
+}

@@ -1,0 +1,243 @@
+using System.Runtime.CompilerServices;
+
+namespace Kiln;
+
+/// <summary>
+/// A component with hooks. A hook that a class does not override costs nothing, and an exception in one is logged
+/// with its object while the loop goes on.
+/// </summary>
+public abstract class Scriptling : Component
+{
+    /// <summary>Where this script stands in each <see cref="HookList"/> that holds it.</summary>
+    internal InlineArray4<int> Slots;
+
+    [Authored] private bool enabled = true;
+
+    private Stage stage;
+    private bool isActivated;
+    private bool isDying;
+    private List<Routine>? routines;
+
+    protected Scriptling() => Kind = ScriptType.Of(GetType());
+
+    private enum Stage : byte
+    {
+        New,
+        Creating,
+        Created,
+        Gone,
+    }
+
+    /// <summary>The component's own switch. The activation or deactivation hook runs inside a write.</summary>
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            if (enabled == value)
+                return;
+
+            enabled = value;
+            SyncActivation();
+        }
+    }
+
+    public bool IsActiveAndEnabled => enabled && !isDying && GameObject.ActiveInHierarchy;
+
+    internal ScriptType Kind { get; }
+
+    internal bool IsActivated => isActivated;
+
+    internal bool IsCreated => stage is Stage.Creating or Stage.Created;
+
+    internal bool HasHadFirstFrame { get; set; }
+
+    /// <summary>True while the script is in the lists of its repeating hooks.</summary>
+    internal bool IsScheduled { get; set; }
+
+    /// <summary>
+    /// Runs a routine's first step now and the rest from the loop. It ends when this object is deactivated or this
+    /// component destroyed, but not when the component is merely disabled.
+    /// </summary>
+    /// <param name="body">The steps. Its <c>finally</c> blocks also run when it is stopped.</param>
+    /// <param name="name">What <see cref="StopRoutine(string)"/> knows it by.</param>
+    public Routine StartRoutine(IEnumerator<Wait> body, string? name = null)
+    {
+        var routine = new Routine(this, body, name);
+        if (GameObject.ActiveInHierarchy && !isDying)
+        {
+            (routines ??= []).Add(routine);
+            routine.Step();
+        }
+        else
+        {
+            Log.Error($"A routine cannot start on '{Transform.Path}', which is inactive.", this);
+            routine.Stop();
+        }
+
+        return routine;
+    }
+
+    /// <summary>Stops every routine that this component started under the name.</summary>
+    public void StopRoutine(string name) => StopRoutines(name);
+
+    /// <summary>Does nothing for null or a routine that has ended.</summary>
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    public void StopAllRoutines() => StopRoutines(null);
+
+    /// <summary>Once, when the object is first active, even if the component is disabled.</summary>
+    protected virtual void OnCreate() { }
+
+    /// <summary>Whenever the component becomes both enabled and active.</summary>
+    protected virtual void OnActivate() { }
+
+    /// <summary>Once, while enabled, before the first of any repeating hook. Start a routine here to take longer.</summary>
+    protected virtual void OnFirstFrame() { }
+
+    /// <summary>Before each physics step. <see cref="Clock.DeltaTime"/> reads as the step.</summary>
+    protected virtual void OnPhysicsStep() { }
+
+    protected virtual void OnFrame() { }
+
+    /// <summary>After every frame hook and routine, before drawing.</summary>
+    protected virtual void OnAfterFrame() { }
+
+    /// <summary>The immediate-mode GUI pass.</summary>
+    protected virtual void OnGui() { }
+
+    /// <summary>Once for each <see cref="OnActivate"/>, also ahead of destruction.</summary>
+    protected virtual void OnDeactivate() { }
+
+    /// <summary>Only if <see cref="OnCreate"/> ran. The component and its object are still present.</summary>
+    protected virtual void OnDestroy() { }
+
+    protected virtual void OnApplicationFocus(bool hasFocus) { }
+
+    /// <summary>The window was minimised or restored.</summary>
+    protected virtual void OnApplicationPause(bool isPaused) { }
+
+    /// <summary>Reaches every created component before anything is torn down.</summary>
+    protected virtual void OnApplicationQuit() { }
+
+    /// <summary>An authoring tool has just added or reset the component. Play never calls this.</summary>
+    protected virtual void OnAddedInEditor() { }
+
+    /// <summary>An authoring tool has just changed a field. Play never calls this.</summary>
+    protected virtual void OnEdited() { }
+
+    /// <summary>Only while gizmos are switched on.</summary>
+    protected virtual void OnDrawGizmos() { }
+
+    /// <summary>Only while gizmos are switched on and the object is selected.</summary>
+    protected virtual void OnDrawGizmosSelected() { }
+
+    internal void RunPhysicsStep() => OnPhysicsStep();
+
+    internal void RunFrame() => OnFrame();
+
+    internal void RunAfterFrame() => OnAfterFrame();
+
+    internal void RunGui() => OnGui();
+
+    /// <summary>Runs one of the occasional hooks, logging what it throws.</summary>
+    internal void Run(Hooks hook, bool flag = false)
+    {
+        if (!Kind.Has(hook))
+            return;
+
+        try
+        {
+            switch (hook)
+            {
+                case Hooks.Create: OnCreate(); break;
+                case Hooks.Activate: OnActivate(); break;
+                case Hooks.FirstFrame: OnFirstFrame(); break;
+                case Hooks.Deactivate: OnDeactivate(); break;
+                case Hooks.Destroy: OnDestroy(); break;
+                case Hooks.ApplicationFocus: OnApplicationFocus(flag); break;
+                case Hooks.ApplicationPause: OnApplicationPause(flag); break;
+                case Hooks.ApplicationQuit: OnApplicationQuit(); break;
+                case Hooks.AddedInEditor: OnAddedInEditor(); break;
+                case Hooks.Edited: OnEdited(); break;
+                case Hooks.DrawGizmos: OnDrawGizmos(); break;
+                case Hooks.DrawGizmosSelected: OnDrawGizmosSelected(); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+    }
+
+    internal void EnsureCreated()
+    {
+        if (stage != Stage.New || isDying || !GameObject.ActiveInHierarchy)
+            return;
+        if (!Application.IsPlaying && !Kind.RunsInEditMode)
+            return;
+
+        stage = Stage.Creating;
+        Run(Hooks.Create);
+        if (stage == Stage.Creating)
+            stage = Stage.Created;
+    }
+
+    /// <summary>Runs whichever of creation, activation and deactivation is due.</summary>
+    internal void SyncActivation()
+    {
+        EnsureCreated();
+        if (stage != Stage.Created || isActivated == IsActiveAndEnabled)
+            return;
+
+        isActivated = !isActivated;
+        if (isActivated)
+        {
+            Engine.Current.Scripts.Add(this);
+            Run(Hooks.Activate);
+        }
+        else
+        {
+            Engine.Current.Scripts.Remove(this);
+            Run(Hooks.Deactivate);
+        }
+    }
+
+    internal void NotifyDestroyed()
+    {
+        isDying = true;
+        SyncActivation();
+        StopAllRoutines();
+
+        bool wasCreated = IsCreated;
+        stage = Stage.Gone;
+        if (wasCreated)
+            Run(Hooks.Destroy);
+    }
+
+    internal void Forget(Routine routine) => routines?.Remove(routine);
+
+    private protected sealed override void TearDown()
+    {
+        if (isDying)
+            return;
+
+        NotifyDestroyed();
+        GameObject.ComponentList.Remove(this);
+        IsDestroyed = true;
+    }
+
+    private void StopRoutines(string? name)
+    {
+        if (routines is not { Count: > 0 })
+            return;
+
+        using var lease = ListPool<Routine>.Rent(out List<Routine> running);
+        running.AddRange(routines);
+        foreach (Routine routine in running)
+        {
+            if (name is null || routine.Name == name)
+                routine.Stop();
+        }
+    }
+}

@@ -1,0 +1,11 @@
+namespace Kiln;
+
+internal enum DataKind
+{
+    Null,
+    Flag,
+    Number,
+    Text,
+    List,
+    Map,
+}

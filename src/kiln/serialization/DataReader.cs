@@ -1,0 +1,64 @@
+namespace Kiln;
+
+/// <summary>The state of one read: where it is, for errors and relative paths, and the hooks that it owes.</summary>
+internal sealed class DataReader
+{
+    private readonly List<string> fieldPath = [];
+    private readonly List<ISerializationHooks> owedHooks = [];
+
+    /// <summary>
+    /// JSON is read as machines write it: no shorthands and no references, unknown members are ignored, and a nested
+    /// value is replaced whole.
+    /// </summary>
+    public bool IsJson { get; init; }
+
+    /// <summary>The object or component being read. Null in an asset.</summary>
+    public KilnObject? Subject { get; set; }
+
+    /// <summary>What paths to objects are looked up in. Null in an asset.</summary>
+    public ObjectPaths? Paths { get; init; }
+
+    public DataException Error(DataNode node, string problem)
+    {
+        string place = Subject is null ? "" : $"'{Instancing.RootOf(Subject)?.Path}'";
+        string field = string.Join('.', Subject is Component ? fieldPath.Prepend(Subject.GetType().Name) : fieldPath);
+        return node.Error($"{place} {field}".Trim() is { Length: > 0 } where ? $"{where}: {problem}" : problem);
+    }
+
+    public void Expect(DataNode node, DataKind kind)
+    {
+        if (node.Kind != kind)
+            throw Error(node, $"expected {DataNode.Describe(kind)}, found {DataNode.Describe(node.Kind)}");
+    }
+
+    public T Read<T>(DataNode node, string name) => (T)Read(Codec.For(typeof(T)), node, null, name)!;
+
+    public object? ReadField(DataField field, DataNode node, object owner) =>
+        node.Kind == DataKind.Null && field.Codec.HasDefault && field.IsDeclaredNullable
+            ? null
+            : Read(field.Codec, node, IsJson ? null : field.Get(owner), field.Name);
+
+    public void AfterReading(object value)
+    {
+        if (value is ISerializationHooks hooks && !value.GetType().IsValueType)
+            owedHooks.Add(hooks);
+        else
+            (value as ISerializationHooks)?.OnAfterDeserialize();
+    }
+
+    /// <summary>Runs the owed hooks, inner values first. Call it once everything is read.</summary>
+    public void Finish() => owedHooks.ForEach(static hooks => hooks.OnAfterDeserialize());
+
+    private object? Read(Codec codec, DataNode node, object? current, string name)
+    {
+        fieldPath.Add(name);
+        try
+        {
+            return codec.Read(node, current, this);
+        }
+        finally
+        {
+            fieldPath.RemoveAt(fieldPath.Count - 1);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+using System.Reflection;
+
+namespace Kiln;
+
+/// <summary>
+/// Structs and plain classes, stored inside their holder. Scene data writes one as an object, through one of its
+/// <see cref="ShorthandAttribute"/> factories, or as a list of its fields in order.
+/// </summary>
+internal sealed class ValueCodec(Type type) : Codec
+{
+    public override bool HasDefault => !type.IsValueType;
+
+    private DataType Layout => field ??= DataType.Of(type);
+
+    private MethodInfo[] Shorthands => field ??=
+    [
+        .. type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            .Where(method => method.IsDefined(typeof(ShorthandAttribute))),
+    ];
+
+    public override object CreateDefault(int depth) => Layout.Create(depth);
+
+    public override object? Read(DataNode node, object? current, DataReader reader)
+    {
+        if (node.Kind == DataKind.Null && HasDefault)
+            return Layout.Create();
+
+        if (node.Kind != DataKind.Map && !reader.IsJson)
+        {
+            if (ReadShorthand(node, reader) is { } shorthand)
+                return shorthand;
+            if (node.Kind == DataKind.List)
+                node = NameItems(node, reader);
+        }
+
+        object value = current ?? Layout.Create();
+        DataType.Of(value.GetType()).Read(node, value, reader);
+        return value;
+    }
+
+    public override void Write(object? value, JsonWriter writer)
+    {
+        if (value is null)
+            base.Write(value, writer);
+        else
+            Layout.Write(value, writer);
+    }
+
+    public override object? Copy(object? value, object? current, Cloner cloner)
+    {
+        if (value is null || ReferenceEquals(value, current))
+            return value;
+
+        // A struct starts as a whole copy; a class reuses the instance that its holder's constructor made.
+        DataType layout = DataType.Of(value.GetType());
+        object copy = type.IsValueType ? value : current?.GetType() == value.GetType() ? current : layout.Create();
+        layout.Copy(value, copy, cloner);
+        return copy;
+    }
+
+    private static DataKind KindOf(Type parameter) => For(parameter) switch
+    {
+        ListCodec => DataKind.List,
+        ValueCodec => DataKind.List,
+        ScalarCodec when parameter == typeof(bool) => DataKind.Flag,
+        ScalarCodec when parameter != typeof(string) => DataKind.Number,
+        _ => DataKind.Text,
+    };
+
+    private object? ReadShorthand(DataNode node, DataReader reader)
+    {
+        if (type == typeof(Quaternion) && node.Items.Count == 3)
+            return Quaternion.FromEuler((Vector3)For(typeof(Vector3)).Read(node, null, reader)!);
+        if (node.Kind == DataKind.Number && (type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4)))
+            return Activator.CreateInstance(type, For(typeof(float)).Read(node, null, reader));
+
+        foreach (MethodInfo factory in Shorthands)
+        {
+            Type parameter = factory.GetParameters()[0].ParameterType;
+            if (KindOf(parameter) != node.Kind)
+                continue;
+
+            try
+            {
+                object? argument = For(parameter).Read(node, null, reader);
+                return factory.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [argument], null);
+            }
+            catch (FormatException exception)
+            {
+                throw reader.Error(node, exception.Message.TrimEnd('.'));
+            }
+        }
+
+        return null;
+    }
+
+    private DataNode NameItems(DataNode list, DataReader reader)
+    {
+        DataField[] fields = Layout.Fields;
+        bool needsAll = type.Namespace == typeof(Vector3).Namespace;
+        if (list.Items.Count > fields.Length || (needsAll && list.Items.Count < fields.Length))
+            throw reader.Error(list, $"a {type.Name} has {fields.Length} values, not {list.Items.Count}");
+
+        var map = new DataNode(DataKind.Map, list.File, list.Line) { Members = [] };
+        for (int i = 0; i < list.Items.Count; i++)
+            map.Members[fields[i].Name] = list.Items[i];
+        return map;
+    }
+}

@@ -1,0 +1,51 @@
+using System.Runtime.CompilerServices;
+
+namespace Kiln;
+
+/// <summary>Reads assets: { "asset": "Class", ...fields }, as a file of its own or in place of a reference.</summary>
+internal static class AssetReader
+{
+    public const string ClassKey = "asset";
+
+    // By the text that describes them, so that all uses of a template share its assets.
+    private static readonly PerRun<ConditionalWeakTable<DataNode, Asset>> Inline = new(() => []);
+
+    public static Asset ReadFile(DataNode document, string name, Action<Asset> made)
+    {
+        Asset asset = Make(document, typeof(Asset), new DataReader());
+        asset.Name = name;
+        made(asset);
+        Fill(asset, document);
+        return asset;
+    }
+
+    /// <summary>The class may be left out where the field's own is meant.</summary>
+    public static Asset ReadInline(DataNode node, Type fieldType, DataReader holder)
+    {
+        if (Inline.Value.TryGetValue(node, out Asset? known) && known.IsPresent())
+            return known;
+
+        Asset asset = Make(node, fieldType, holder);
+        Fill(asset, node);
+        Inline.Value.AddOrUpdate(node, asset);
+        return asset;
+    }
+
+    private static Asset Make(DataNode node, Type fieldType, DataReader reader)
+    {
+        Type type = node[ClassKey] is { } name
+            ? Engine.Current.Types.Find(name.Text, typeof(Asset)) ?? throw reader.Error(name, $"there is no asset class '{name.Text}'")
+            : fieldType;
+        return type.IsAbstract || !type.IsAssignableTo(typeof(Asset))
+            ? throw reader.Error(node, $"expected a path, or an object that names its \"{ClassKey}\" class")
+            : (Asset)DataType.Of(type).Create();
+    }
+
+    private static void Fill(Asset asset, DataNode node)
+    {
+        var reader = new DataReader();
+        DataType.Of(asset.GetType()).Read(node, asset, reader, ClassKey);
+        reader.Finish();
+        asset.FinishLoading();
+    }
+}

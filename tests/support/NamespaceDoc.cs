@@ -1,4 +1,0 @@
-namespace Kiln.Testing;
-
-/// <summary>What every test project shares.</summary>
-internal static class NamespaceDoc;
