@@ -79,6 +79,7 @@ public sealed class Engine : IDisposable
         Routines.RunEndOfFrame();
         Timers.RunDestroys();
         Routines.RunReleased();
+        AudioSystem.Current.EndFrame(host.Audio, Clock.UnscaledDeltaTime);
 
         if (Clock.FrameCount == 1 && Options.GoToScene is { } scene)
             Scenes.Load(scene);

@@ -9,5 +9,7 @@ public interface IHost
 
     IPlatform Platform { get; }
 
+    IAudioOutput Audio { get; }
+
     int RandomSeed { get; }
 }

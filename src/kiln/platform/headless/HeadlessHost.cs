@@ -10,6 +10,8 @@ public sealed class HeadlessHost(string? contentFolder = null) : IHost, IDisposa
 
     public HeadlessPlatform Platform { get; } = new();
 
+    public HeadlessAudio Audio { get; } = new();
+
     public int RandomSeed { get; set; } = 1;
 
     IClockSource IHost.Clock => Clock;
@@ -17,6 +19,8 @@ public sealed class HeadlessHost(string? contentFolder = null) : IHost, IDisposa
     IContentSource IHost.Content => Content;
 
     IPlatform IHost.Platform => Platform;
+
+    IAudioOutput IHost.Audio => Audio;
 
     public void Dispose() => Platform.Dispose();
 }

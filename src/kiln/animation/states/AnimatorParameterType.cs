@@ -1,0 +1,11 @@
+namespace Kiln;
+
+internal enum AnimatorParameterType
+{
+    Float,
+    Int,
+    Bool,
+
+    /// <summary>A flag that stays set until a transition uses it.</summary>
+    Trigger,
+}

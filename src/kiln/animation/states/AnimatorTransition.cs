@@ -1,0 +1,36 @@
+namespace Kiln;
+
+internal sealed class AnimatorTransition
+{
+    /// <summary>The name of a state on the same layer.</summary>
+    [Authored] public string To { get; set; } = "";
+
+    /// <summary>What scripts know the transition by.</summary>
+    [Authored] public string Name { get; set; } = "";
+
+    /// <summary>Seconds over which the two states are blended.</summary>
+    [Authored] public float Duration { get; set; }
+
+    /// <summary>
+    /// The normalized time that the state must have reached. At 0 there is no such wait, except that a transition
+    /// without conditions waits for the state's end.
+    /// </summary>
+    [Authored] public float ExitTime { get; set; }
+
+    /// <summary>All must hold.</summary>
+    [Authored] public List<AnimatorCondition> Conditions { get; set; } = [];
+
+    public bool IsReady(float normalizedTime, AnimatorParameters parameters)
+    {
+        if (normalizedTime < (ExitTime <= 0f && Conditions.Count == 0 ? 1f : ExitTime))
+            return false;
+
+        foreach (var condition in Conditions)
+        {
+            if (parameters.Find(condition.Parameter) is not { } parameter || !condition.HoldsFor(parameter.Value))
+                return false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Kiln;
+
+internal enum Waveform
+{
+    Sine,
+    Triangle,
+    Square,
+    Saw,
+
+    /// <summary>White noise, which ignores the pitch of its notes.</summary>
+    Noise,
+}
