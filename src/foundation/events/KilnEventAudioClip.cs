@@ -1,0 +1,3 @@
+namespace Quillfen.Foundation;
+
+public class KilnEventAudioClip : KilnEvent<AudioClip?>;

@@ -1,0 +1,3 @@
+namespace Quillfen.Foundation;
+
+public class KilnEventVector2 : KilnEvent<Vector2>;

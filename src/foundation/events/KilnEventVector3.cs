@@ -1,0 +1,3 @@
+namespace Quillfen.Foundation;
+
+public class KilnEventVector3 : KilnEvent<Vector3>;
