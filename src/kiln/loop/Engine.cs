@@ -103,6 +103,7 @@ public sealed class Engine : IDisposable
 
         Application.IsPaused = isPaused;
         Broadcast(Hooks.ApplicationPause, isPaused);
+        PrefStore.Flush();
     }
 
     /// <summary>Quits in order: every component hears of it, and only then is anything torn down.</summary>
@@ -113,6 +114,7 @@ public sealed class Engine : IDisposable
 
         Broadcast(Hooks.ApplicationQuit);
         SceneLoader.UnloadEverything();
+        PrefStore.Flush();
         Running = null;
     }
 

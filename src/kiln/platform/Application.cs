@@ -25,6 +25,45 @@ public static class Application
     /// <inheritdoc cref="IPlatform.DataFolder"/>
     public static string DataFolder => Engine.Host.Platform.DataFolder;
 
+    public static PlatformType Platform => Facts.Platform;
+
+    /// <inheritdoc cref="PlatformFacts.IsMobile"/>
+    public static bool IsMobile => Facts.IsMobile;
+
+    public static DeviceType DeviceType => Facts.DeviceType;
+
+    public static string DeviceModel => Facts.DeviceModel;
+
+    public static SystemLanguage SystemLanguage => Facts.SystemLanguage;
+
+    /// <inheritdoc cref="PlatformFacts.GraphicsShaderLevel"/>
+    public static int GraphicsShaderLevel => Facts.GraphicsShaderLevel;
+
+    /// <inheritdoc cref="PlatformFacts.GraphicsMemorySize"/>
+    public static int GraphicsMemorySize => Facts.GraphicsMemorySize;
+
+    /// <inheritdoc cref="PlatformFacts.Version"/>
+    public static string Version => Facts.Version;
+
+    /// <summary>Whether an authoring tool hosts the engine, as it always does in edit mode.</summary>
+    public static bool IsEditor => Facts.IsEditor || !IsPlaying;
+
+    public static bool IsDevelopmentBuild => Facts.IsDevelopmentBuild;
+
+    /// <inheritdoc cref="IPlatform.Clipboard"/>
+    public static string Clipboard
+    {
+        get => Engine.Host.Platform.Clipboard;
+        set => Engine.Host.Platform.Clipboard = value;
+    }
+
+    public static ISocialService Social => Engine.Host.Platform.Social;
+
+    private static PlatformFacts Facts => Engine.Host.Platform.Facts;
+
+    /// <inheritdoc cref="IPlatform.OpenUrl"/>
+    public static void OpenUrl(string url) => Engine.Host.Platform.OpenUrl(url);
+
     /// <summary>Ends the program after this frame.</summary>
     public static void Quit() => Engine.Current.IsQuitRequested = true;
 }

@@ -2,7 +2,7 @@ namespace Kiln;
 
 /// <summary>
 /// What a host knows about the machine and the build. The defaults describe a released game on an ordinary desktop.
-/// Scripts read these through <c>Application</c>; a test may change them at any time.
+/// Scripts read these through <see cref="Application"/>; a test may change them at any time.
 /// </summary>
 public sealed class PlatformFacts
 {

@@ -12,6 +12,21 @@ public sealed class HeadlessPlatform : IPlatform, IDisposable
         set;
     }
 
+    public PlatformFacts Facts { get; } = new();
+
+    public string Clipboard { get; set; } = "";
+
+    public HeadlessSocialService Social { get; } = new();
+
+    public HeadlessJavaRuntime Java { get; } = new();
+
+    /// <summary>Oldest first.</summary>
+    public List<string> OpenedUrls { get; } = [];
+
+    ISocialService IPlatform.Social => Social;
+
+    IJavaRuntime IPlatform.Java => Java;
+
     /// <summary>A copy of the lines so far.</summary>
     public IReadOnlyList<LogEntry> Logged
     {
@@ -21,6 +36,8 @@ public sealed class HeadlessPlatform : IPlatform, IDisposable
                 return [.. log];
         }
     }
+
+    public void OpenUrl(string url) => OpenedUrls.Add(url);
 
     public void WriteLog(LogEntry entry)
     {

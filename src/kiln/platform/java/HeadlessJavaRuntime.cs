@@ -18,13 +18,9 @@ public sealed class HeadlessJavaRuntime : IJavaRuntime
     {
         Calls.Add(new JavaCall(className, method, arguments));
         if (!RunsCallbacks)
-        {
             return;
-        }
 
         foreach (var runnable in arguments.OfType<JavaRunnable>())
-        {
             runnable.Run();
-        }
     }
 }

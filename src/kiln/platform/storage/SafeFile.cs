@@ -12,17 +12,20 @@ public static class SafeFile
     public static bool IsFileError(Exception error) =>
         error is IOException or UnauthorizedAccessException or SecurityException;
 
-    /// <summary>The file's bytes, or null when there is no such file. A file that cannot be read throws.</summary>
-    public static byte[]? ReadIfPresent(string path)
+    /// <summary>
+    /// Whether anything lies at the path. Throws where <see cref="File.Exists"/> would answer no for a file that we are
+    /// merely not allowed to look at.
+    /// </summary>
+    public static bool Exists(string path)
     {
-        // File.Exists would also answer no for a file that we are merely not allowed to look at.
         try
         {
-            return File.ReadAllBytes(path);
+            File.GetAttributes(path);
+            return true;
         }
         catch (IOException error) when (error is FileNotFoundException or DirectoryNotFoundException)
         {
-            return null;
+            return false;
         }
     }
 
@@ -55,13 +58,11 @@ public static class SafeFile
     /// <returns>The path of the copy, or null when there is no such file.</returns>
     public static string? KeepAside(string path)
     {
-        if (ReadIfPresent(path) is not { } bytes)
-        {
+        if (!Exists(path))
             return null;
-        }
 
         var backup = FreeBackupName(path, Path.Exists);
-        Replace(backup, bytes);
+        Replace(backup, File.ReadAllBytes(path));
         return backup;
     }
 
@@ -70,9 +71,7 @@ public static class SafeFile
     {
         var candidate = name + BackupSuffix;
         for (var number = 2; isTaken(candidate); number++)
-        {
             candidate = name + BackupSuffix + number;
-        }
 
         return candidate;
     }

@@ -83,9 +83,7 @@ internal static class ArabicJoining
         foreach (var count in formCounts.Select(digit => digit - '0'))
         {
             if (count > 0)
-            {
                 table[letter] = new Forms(isolated, count);
-            }
 
             letter++;
             isolated += count;

@@ -19,14 +19,10 @@ internal static class LineOrder
     public static TextDirection DirectionOf(string character)
     {
         if (char.IsDigit(character, 0))
-        {
             return Number;
-        }
 
         if (IsRightToLeft(character[0]))
-        {
             return RightToLeft;
-        }
 
         var isAccent = char.GetUnicodeCategory(character, 0) == UnicodeCategory.NonSpacingMark;
         return isAccent || char.IsLetter(character, 0) ? LeftToRight : Neutral;
@@ -44,15 +40,11 @@ internal static class LineOrder
         {
             var end = start;
             while (end < line.Length && line[end].Direction != RightToLeft)
-            {
                 end++;
-            }
 
             line[start..end].Reverse();
             if (end < line.Length)
-            {
                 line[end] = line[end] with { Text = Mirrored(line[end].Text) };
-            }
 
             start = end;
         }
@@ -81,9 +73,7 @@ internal static class LineOrder
         for (var i = 0; i < line.Length; i++)
         {
             if (line[i].Direction == Number && EndsInLatin(line[..i]))
-            {
                 line[i] = line[i] with { Direction = LeftToRight };
-            }
         }
     }
 
@@ -122,9 +112,7 @@ internal static class LineOrder
     private static bool StartsInLatin(ReadOnlySpan<TextUnit> units)
     {
         while (units is [{ Direction: Neutral }, ..])
-        {
             units = units[1..];
-        }
 
         return units is [{ Direction: LeftToRight }, ..];
     }
@@ -132,9 +120,7 @@ internal static class LineOrder
     private static bool EndsInLatin(ReadOnlySpan<TextUnit> units)
     {
         while (units is [.., { Direction: Neutral }])
-        {
             units = units[..^1];
-        }
 
         return units is [.., { Direction: LeftToRight }];
     }
@@ -144,9 +130,7 @@ internal static class LineOrder
         foreach (var unit in units)
         {
             if (unit.Direction == RightToLeft)
-            {
                 return true;
-            }
         }
 
         return false;

@@ -46,9 +46,7 @@ public static partial class RightToLeftText
     private static TextUnit ToUnit(Match token, TagScope? scope, bool preserveNumbers)
     {
         if (token.Groups["item"].Success)
-        {
             return new TextUnit(token.Value, TextDirection.Number, scope);
-        }
 
         var first = token.Value[0];
         var text = char.IsAsciiDigit(first) && !preserveNumbers ? $"{(char)(ArabicZero + first - '0')}" : token.Value;

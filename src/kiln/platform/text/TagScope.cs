@@ -20,9 +20,7 @@ internal sealed class TagScope(string openingTag, string closingTag, TagScope? o
     public static void AppendChange(TagScope? from, TagScope? to, StringBuilder output)
     {
         if (from == to)
-        {
             return;
-        }
 
         if (from is not null && from.Depth >= (to?.Depth ?? 0))
         {

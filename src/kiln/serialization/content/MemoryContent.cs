@@ -13,6 +13,9 @@ public sealed class MemoryContent(IContentSource? behind = null) : IContentSourc
 
     public void AddFile(string path, byte[] bytes) => files[path] = bytes;
 
+    /// <summary>Takes back what <see cref="Add"/> added.</summary>
+    public void Remove(string resourceName) => files.Remove(resourceName + Resources.DataExtension);
+
     public bool Exists(string path) => files.ContainsKey(path) || (behind?.Exists(path) ?? false);
 
     public byte[] Read(string path) =>
