@@ -22,6 +22,8 @@ public abstract class EngineTest : IDisposable
     protected EngineTest(bool shippedContent = false)
     {
         Host = new HeadlessHost(shippedContent ? Repository.Content : null);
+        if (!shippedContent && GameAssemblies.Any(assembly => assembly.GetName().Name == "Quillfen.Persistence"))
+            AddQuietSaveSettings();
         Restart();
     }
 
@@ -132,6 +134,15 @@ public abstract class EngineTest : IDisposable
 
     /// <summary>Asserts that warnings holding the text were logged, claims them and returns their number.</summary>
     protected int ExpectWarning(string text) => Expect(text, entry => entry.Level == LogLevel.Warning);
+
+    // Without these, every start would warn that they are missing.
+    private void AddQuietSaveSettings()
+    {
+        Content.Add("Save/Files/save", """{ "asset": "SaveFile", "isDefault": true }""");
+        Content.Add("Save/hybrid_save_engine", """
+            { "asset": "HybridSaveEngine", "engineSettings": [{ "engine": { "asset": "PrefStoreSaveEngine" } }] }
+            """);
+    }
 
     private int Expect(string text, Predicate<LogEntry> level)
     {
