@@ -1,0 +1,30 @@
+namespace Kiln;
+
+/// <summary>The space that a view and projection show.</summary>
+internal sealed class Frustum
+{
+    private readonly Plane[] planes = new Plane[6];
+
+    public void Set(in Matrix4x4 worldToClip)
+    {
+        var columns = Matrix4x4.Transpose(worldToClip);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            planes[2 * axis] = new Plane(columns.W + columns[axis]);
+            planes[2 * axis + 1] = new Plane(columns.W - columns[axis]);
+        }
+    }
+
+    /// <summary>May be true for a box that lies just outside a corner.</summary>
+    public bool Touches(in Bounds box)
+    {
+        var extents = box.Extents;
+        foreach (var plane in planes)
+        {
+            if (Plane.DotCoordinate(plane, box.Center) + Vector3.Dot(Vector3.Abs(plane.Normal), extents) < 0)
+                return false;
+        }
+
+        return true;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Kiln;
+
+public enum Blending
+{
+    /// <summary>Hides what is behind it and casts shadows. Alpha is ignored.</summary>
+    Opaque,
+
+    /// <summary>Covers what is behind it by its alpha.</summary>
+    Alpha,
+
+    /// <summary>Adds its colour, times its alpha, to what is behind it.</summary>
+    Additive,
+}

@@ -1,0 +1,43 @@
+namespace Kiln;
+
+/// <summary>A rectangle of a texture, for UI images and sprite renderers.</summary>
+public sealed class Sprite : Asset
+{
+    /// <summary>In pixels from the texture's bottom left. Without an area, the whole texture.</summary>
+    [Authored] private Rect rect;
+
+    public Sprite()
+    {
+    }
+
+    public Sprite(Texture? texture, Rect rect = default)
+    {
+        Texture = texture;
+        this.rect = rect;
+    }
+
+    [Authored] public Texture? Texture { get; private set; }
+
+    /// <summary>The point that sits on a sprite renderer's object; (0, 0) is the bottom left, (1, 1) the top right.</summary>
+    [Authored] public Vector2 Pivot { get; set; } = new(0.5f);
+
+    [Authored] public float PixelsPerUnit { get; set; } = 100f;
+
+    /// <summary>The margins that a sliced image does not stretch, in pixels: left, bottom, right, top.</summary>
+    [Authored] public Vector4 Border { get; set; }
+
+    /// <summary>The part of the texture that is shown, in pixels.</summary>
+    public Rect Rect => rect is { Width: > 0, Height: > 0 } ? rect : new Rect(0, 0, TextureSize.X, TextureSize.Y);
+
+    /// <summary><see cref="Rect"/> in texture coordinates.</summary>
+    public Rect UvRect
+    {
+        get
+        {
+            var (area, size) = (Rect, TextureSize);
+            return new Rect(area.X / size.X, area.Y / size.Y, area.Width / size.X, area.Height / size.Y);
+        }
+    }
+
+    private Vector2 TextureSize => Texture is null ? Vector2.One : new Vector2(Texture.Width, Texture.Height);
+}
