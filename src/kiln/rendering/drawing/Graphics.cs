@@ -17,7 +17,8 @@ public static class Graphics
     /// </summary>
     public static void Submit(PlacedDrawList list) => RenderWorld.Current.PlacedLists.Add(list);
 
-    internal static PixelRect AreaOf(RenderTexture? target) =>
+    /// <summary>All pixels of a texture or, for none, of the screen.</summary>
+    public static PixelRect AreaOf(RenderTexture? target) =>
         new(0, 0, target?.Width ?? Screen.Width, target?.Height ?? Screen.Height);
 
     /// <summary>Draws every camera, then the overlay.</summary>

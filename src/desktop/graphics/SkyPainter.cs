@@ -1,0 +1,31 @@
+using Silk.NET.OpenGL;
+
+namespace Quillfen.Desktop;
+
+/// <summary>Fills what the solid objects have left empty with a gradient.</summary>
+internal sealed class SkyPainter(GL gl)
+{
+    // An orthographic view has no angle, so its sky is that of an ordinary lens.
+    private const float OrthographicSpread = 0.6f;
+
+    private readonly ShaderProgram program = new(gl, "sky");
+    private readonly uint noVertices = gl.GenVertexArray();
+
+    public void Draw(RenderView view, SkyColors sky)
+    {
+        float spread = view.Camera.Orthographic ? OrthographicSpread : view.Camera.HalfHeightAt(1);
+        var rotation = view.Camera.Transform.Rotation;
+        var tint = sky.Tint * (2 * sky.Exposure);
+
+        program.Use();
+        program.Set("right", (rotation * Vector3.UnitX * (spread * view.Aspect)).AsVector4());
+        program.Set("up", (rotation * Vector3.UnitY * spread).AsVector4());
+        program.Set("top", (sky.Top * tint).ToVector4());
+        program.Set("horizon", (sky.Horizon * tint).ToVector4());
+        program.Set("ground", (sky.Ground * tint).ToVector4());
+
+        gl.SetSurface(Blending.Opaque, CompareFunction.LessEqual, doubleSided: true);
+        gl.BindVertexArray(noVertices);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+}
