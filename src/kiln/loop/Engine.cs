@@ -76,7 +76,9 @@ public sealed class Engine : IDisposable
         Routines.RunFrame();
         Scripts.RunAfterFrame();
 
+        Graphics.DrawFrame();
         Routines.RunEndOfFrame();
+        Graphics.EndFrame();
         Timers.RunDestroys();
         Routines.RunReleased();
         AudioSystem.Current.EndFrame(host.Audio, Clock.UnscaledDeltaTime);

@@ -11,5 +11,9 @@ public interface IHost
 
     IAudioOutput Audio { get; }
 
+    IDisplay Display { get; }
+
+    IGraphicsDevice Graphics { get; }
+
     int RandomSeed { get; }
 }

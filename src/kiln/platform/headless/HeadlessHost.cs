@@ -12,6 +12,10 @@ public sealed class HeadlessHost(string? contentFolder = null) : IHost, IDisposa
 
     public HeadlessAudio Audio { get; } = new();
 
+    public HeadlessDisplay Display { get; } = new();
+
+    public HeadlessGraphics Graphics { get; } = new();
+
     public int RandomSeed { get; set; } = 1;
 
     IClockSource IHost.Clock => Clock;
@@ -21,6 +25,10 @@ public sealed class HeadlessHost(string? contentFolder = null) : IHost, IDisposa
     IPlatform IHost.Platform => Platform;
 
     IAudioOutput IHost.Audio => Audio;
+
+    IDisplay IHost.Display => Display;
+
+    IGraphicsDevice IHost.Graphics => Graphics;
 
     public void Dispose() => Platform.Dispose();
 }

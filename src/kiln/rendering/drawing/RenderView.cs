@@ -100,7 +100,7 @@ public sealed class RenderView
         pointLights.Clear();
         foreach (var light in lights)
         {
-            if (light.Kind == LightKind.Directional)
+            if (light.Type == LightType.Directional)
             {
                 if (light.Intensity > (Sun?.Intensity ?? 0))
                     Sun = light;

@@ -88,7 +88,7 @@ internal sealed class RenderWorld
         try
         {
             camera.GameObject.Notify<ICameraRenderHandler, Camera>(
-                static (handler, camera) => handler.OnBeforeCameraRender(camera), camera);
+                camera, static (handler, camera) => handler.OnBeforeCameraRender(camera));
             if (!view.Gather(this, camera, target))
                 return;
 
@@ -96,7 +96,7 @@ internal sealed class RenderWorld
             {
                 renderer.State.WasSeen = true;
                 renderer.GameObject.Notify<IBeforeRenderHandler, Camera>(
-                    static (handler, camera) => handler.OnBeforeRender(camera), camera);
+                    camera, static (handler, camera) => handler.OnBeforeRender(camera));
             }
 
             Graphics.Device.Draw(view);
@@ -147,6 +147,7 @@ internal sealed class RenderWorld
             return;
 
         renderer.GameObject.Notify<IVisibilityHandler, bool>(
+            renderer.IsVisible,
             static (handler, isVisible) =>
             {
                 if (isVisible)
@@ -154,6 +155,6 @@ internal sealed class RenderWorld
                 else
                     handler.OnBecameInvisible();
             },
-            renderer.IsVisible);
+            includeDisabled: true);
     }
 }

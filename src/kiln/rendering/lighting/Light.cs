@@ -4,7 +4,7 @@ namespace Kiln;
 [ExecutionOrder(ExecutionOrder.Engine), RunsInEditMode]
 public sealed class Light : Scriptling
 {
-    [Authored] public LightKind Kind { get; set; }
+    [Authored] public LightType Type { get; set; }
 
     [Authored] public Color Color { get; set; } = new(1f, 0.93f, 0.8f);
 

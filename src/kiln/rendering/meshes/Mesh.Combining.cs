@@ -3,6 +3,11 @@ namespace Kiln;
 // Meshes made of other meshes, and of shapes.
 public sealed partial class Mesh
 {
+    /// <summary>What a mesh written as data is made of.</summary>
+    [Authored] private List<Shape> shapes = [];
+
+    private bool isBuilt;
+
     /// <summary>Builds a mesh of shapes, as scene data does.</summary>
     [Shorthand]
     public static Mesh FromShapes(params List<Shape> shapes)
@@ -27,8 +32,12 @@ public sealed partial class Mesh
     [Shorthand]
     private static Mesh FromKind(string kind) => FromShapes(Shape.FromKind(kind));
 
-    private void BuildShapes()
+    internal void BuildShapes()
     {
+        if (isBuilt || shapes.Count == 0)
+            return;
+
+        isBuilt = true;
         var builder = new MeshBuilder();
         foreach (var shape in shapes)
             shape.AddTo(builder);

@@ -22,9 +22,6 @@ public sealed partial class Mesh : Asset, ISerializationHooks
 
     private Bounds? bounds;
 
-    /// <summary>What a mesh written as data is made of.</summary>
-    [Authored] private List<Shape> shapes = [];
-
     public Mesh()
     {
     }

@@ -3,7 +3,7 @@ namespace Kiln;
 /// <summary>The project's quality levels, kept at <see cref="Path"/>.</summary>
 public sealed class QualitySettings : Assetform
 {
-    public const string Path = "Settings/Quality";
+    public const string Path = "Settings/quality";
 
     /// <summary>The cheapest first.</summary>
     public List<QualityLevel> Levels =

@@ -7,18 +7,15 @@ public sealed class Shape
 
     public ShapeKind Kind;
 
-    /// <summary>Another mesh to place in place of a built-in shape. <see cref="Size"/> then scales it.</summary>
-    public Mesh? Mesh;
-
     public Vector3 Size = Vector3.One;
 
     /// <summary>Where the centre is.</summary>
     public Vector3 At;
 
+    public Color Color = Color.White;
+
     /// <summary>Euler degrees about the centre.</summary>
     public Vector3 Turn;
-
-    public Color Color = Color.White;
 
     /// <summary>The radius of a box's or a cylinder's edges.</summary>
     public float Round;
@@ -46,6 +43,9 @@ public sealed class Shape
     /// <summary>The sub-mesh, and so which of a renderer's materials draws the shape.</summary>
     public int SubMesh;
 
+    /// <summary>Another mesh to use in place of a built-in shape. <see cref="Size"/> then scales it.</summary>
+    public Mesh? Mesh;
+
     [Shorthand]
     internal static Shape FromKind(string text) =>
         Enum.TryParse(text, ignoreCase: true, out ShapeKind kind) && Enum.IsDefined(kind)
@@ -54,6 +54,7 @@ public sealed class Shape
 
     internal void AddTo(MeshBuilder builder)
     {
+        Mesh?.BuildShapes();
         var source = Mesh ?? BuildSurface();
         var pose = Matrix4x4.CreateScale(Mesh is null ? Vector3.One : Size)
             * Matrix4x4.CreateFromQuaternion(Quaternion.FromEuler(Turn));

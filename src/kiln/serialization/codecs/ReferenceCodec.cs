@@ -2,16 +2,22 @@ namespace Kiln;
 
 /// <summary>
 /// References, written as "path", "path:Class" or "path:Class#2". A path leads to an object of the scene or, after
-/// "@", to a file of the content folder. An asset may also be written in place.
+/// "@", to a file of the content folder. An asset may also be written in place, as an object or in a shorthand.
 /// </summary>
 internal sealed class ReferenceCodec(Type type) : Codec
 {
     public override bool IsInJson => false;
 
+    private Shorthands Shorthands => field ??= new Shorthands(type);
+
     public override object? Read(DataNode node, object? current, DataReader reader)
     {
         if (node.Kind == DataKind.Null)
             return null;
+
+        bool namesFile = node.Kind == DataKind.Text && (node.Text.StartsWith('@') || node.Text.Contains('/'));
+        if (!namesFile && Shorthands.Read(node, reader) is { } shorthand)
+            return shorthand;
 
         object found = node.Kind == DataKind.Map ? AssetReader.ReadInline(node, type, reader) : Resolve(node, reader);
         if (type.IsInstanceOfType(found))

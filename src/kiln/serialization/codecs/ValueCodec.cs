@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Kiln;
 
 /// <summary>
@@ -12,11 +10,7 @@ internal sealed class ValueCodec(Type type) : Codec
 
     private DataType Layout => field ??= DataType.Of(type);
 
-    private MethodInfo[] Shorthands => field ??=
-    [
-        .. type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
-            .Where(method => method.IsDefined(typeof(ShorthandAttribute))),
-    ];
+    private Shorthands Shorthands => field ??= new Shorthands(type);
 
     public override object CreateDefault(int depth) => Layout.Create(depth);
 
@@ -58,15 +52,6 @@ internal sealed class ValueCodec(Type type) : Codec
         return copy;
     }
 
-    private static DataKind KindOf(Type parameter) => For(parameter) switch
-    {
-        ListCodec => DataKind.List,
-        ValueCodec => DataKind.List,
-        ScalarCodec when parameter == typeof(bool) => DataKind.Flag,
-        ScalarCodec when parameter != typeof(string) => DataKind.Number,
-        _ => DataKind.Text,
-    };
-
     private object? ReadShorthand(DataNode node, DataReader reader)
     {
         if (type == typeof(Quaternion) && node.Items.Count == 3)
@@ -74,24 +59,7 @@ internal sealed class ValueCodec(Type type) : Codec
         if (node.Kind == DataKind.Number && (type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4)))
             return Activator.CreateInstance(type, For(typeof(float)).Read(node, null, reader));
 
-        foreach (MethodInfo factory in Shorthands)
-        {
-            Type parameter = factory.GetParameters()[0].ParameterType;
-            if (KindOf(parameter) != node.Kind)
-                continue;
-
-            try
-            {
-                object? argument = For(parameter).Read(node, null, reader);
-                return factory.Invoke(null, BindingFlags.DoNotWrapExceptions, null, [argument], null);
-            }
-            catch (FormatException exception)
-            {
-                throw reader.Error(node, exception.Message.TrimEnd('.'));
-            }
-        }
-
-        return null;
+        return Shorthands.Read(node, reader);
     }
 
     private DataNode NameItems(DataNode list, DataReader reader)

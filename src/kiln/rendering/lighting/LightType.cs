@@ -1,6 +1,6 @@
 namespace Kiln;
 
-public enum LightKind
+public enum LightType
 {
     /// <summary>Shines along its object's forward direction. Only the brightest one is used: it is the sun.</summary>
     Directional,
