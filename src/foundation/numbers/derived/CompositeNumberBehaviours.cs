@@ -1,0 +1,97 @@
+namespace Quillfen.Foundation;
+
+/// <summary>
+/// The sum, product, maximum or minimum of other numbers; its bounds fold the same way. A member's change is passed on
+/// with the member's amount, whatever it did to the whole.
+/// </summary>
+public sealed class CompositeNumberBehaviours : NumberBehaviour
+{
+    [Authored] public List<NumberBehaviour?> NumberBehaviours { get; private set; } = [];
+
+    [Authored] private CompositeMethods compositeMethod;
+
+    public enum CompositeMethods
+    {
+        Add,
+        Multiply,
+        Max,
+        Min,
+    }
+
+    public override float MaxValueAsFloat
+    {
+        get => Fold(static number => number.MaxValueAsFloat);
+        set => RefuseWrite("Max Value", value);
+    }
+
+    public override float MinValueAsFloat
+    {
+        get => Fold(static number => number.MinValueAsFloat);
+        set => RefuseWrite("Min Value", value);
+    }
+
+    public override float ValueAsFloat
+    {
+        get => Fold(static number => number.ValueAsFloat);
+        set => RefuseWrite("Value", value);
+    }
+
+    private NumberWatch Watch => field ??= new((_, amount) => OnValueAsFloatChanged(amount));
+
+    /// <summary>Replaces the members with every other number on this object and its active descendants.</summary>
+    [ContextCommand("Get Numbers In Children")]
+    public void GetNumbersInChildren()
+    {
+        NumberBehaviours = [.. GetComponentsInChildren<NumberBehaviour>().Where(number => number != this)];
+        if (Application.IsPlaying && Enabled)
+            ListenAndAnnounce();
+    }
+
+    protected override void OnAddedInEditor()
+    {
+        if (NumberBehaviours.Count == 0)
+            GetNumbersInChildren();
+    }
+
+    protected override void OnActivate() => ListenAndAnnounce();
+
+    protected override void OnDeactivate() => Watch.Clear();
+
+    private void ListenAndAnnounce()
+    {
+        Watch.Clear();
+        foreach (var number in NumberBehaviours)
+            Watch.Add(number);
+        OnValueAsFloatChanged(0f);
+    }
+
+    private float Fold(Func<NumberBehaviour, float> read)
+    {
+        var result = compositeMethod switch
+        {
+            CompositeMethods.Multiply => 1f,
+            CompositeMethods.Max => float.MinValue,
+            CompositeMethods.Min => float.MaxValue,
+            _ => 0f,
+        };
+        foreach (var number in NumberBehaviours)
+        {
+            if (number.IsPresent())
+                result = Combine(result, read(number));
+        }
+
+        return result;
+    }
+
+    private float Combine(float a, float b) => compositeMethod switch
+    {
+        CompositeMethods.Add => a + b,
+        CompositeMethods.Multiply => a * b,
+        CompositeMethods.Max => a > b ? a : b,
+        CompositeMethods.Min => a < b ? a : b,
+        _ => 0f,
+    };
+
+    private void RefuseWrite(string what, float value) =>
+        Log.Warning($"{this} is composite number, cannot set {what} to {value}", this);
+}

@@ -1,0 +1,39 @@
+namespace Quillfen.Foundation;
+
+/// <summary>Reuses instances of a template component, first in, first out.</summary>
+public class ObjectPool<T>(T prefab)
+    where T : Component
+{
+    protected List<T> Pool => field ??= [];
+
+    /// <summary>The instance that has waited longest, or a new one without a parent.</summary>
+    public T GetInstance()
+    {
+        while (Pool.Count > 0)
+        {
+            var waiting = Pool[0];
+            Pool.RemoveAt(0);
+
+            // The pool may outlive the scene of its instances.
+            if (waiting.IsPresent())
+                return waiting;
+        }
+
+        return prefab.Instantiate();
+    }
+
+    public T GetInstanceAndActivate()
+    {
+        var instance = GetInstance();
+        instance.GameObject.SetActive(true);
+        return instance;
+    }
+
+    public void DisposeObject(T obj) => Pool.Add(obj);
+
+    public void DisposeObjectAndDeactivate(T obj)
+    {
+        DisposeObject(obj);
+        obj.GameObject.SetActive(false);
+    }
+}
