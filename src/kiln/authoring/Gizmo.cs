@@ -14,4 +14,6 @@ public readonly record struct Gizmo(GizmoShape Shape, Color Color, Matrix4x4 Mat
 
     /// <summary>The radius of a sphere.</summary>
     public float Radius { get; init; }
+
+    public Mesh? Mesh { get; init; }
 }

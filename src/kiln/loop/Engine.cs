@@ -77,6 +77,7 @@ public sealed class Engine : IDisposable
         Scripts.RunAfterFrame();
 
         Graphics.DrawFrame();
+        Gizmos.DrawFrame();
         Routines.RunEndOfFrame();
         Graphics.EndFrame();
         Timers.RunDestroys();
