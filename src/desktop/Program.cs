@@ -1,2 +1,42 @@
-Console.Error.WriteLine("Quillfen Drive has no window yet.");
-return 2;
+namespace Quillfen.Desktop;
+
+internal static class Program
+{
+    public const string Title = "Quillfen Drive";
+
+    /// <summary>The exit code of a run of a set number of frames in which an error was logged.</summary>
+    private const int ErrorsLogged = 1;
+
+    private const int CannotStart = 2;
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            return CommandLine.Read(arguments) is { } options ? Play(options) : 0;
+        }
+        catch (Exception exception) when (exception is StartupException or DataException)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return CannotStart;
+        }
+    }
+
+    private static int Play(LaunchOptions options)
+    {
+        if (!Directory.Exists(options.ContentFolder))
+            throw new StartupException($"There is no content folder at {options.ContentFolder}.");
+
+        using var host = new DesktopHost(options);
+        using (var engine = Engine.Start(host, new EngineOptions { Assemblies = GameAssemblies.All, GoToScene = options.Scene }))
+        {
+            if (Scenes.BuildList.Count == 0)
+                throw new StartupException($"The content at {options.ContentFolder} lists no scenes.");
+
+            using var loop = new GameLoop(host, engine, options);
+            loop.Run();
+        }
+
+        return options.Frames is not null && host.Platform.HasLoggedError ? ErrorsLogged : 0;
+    }
+}

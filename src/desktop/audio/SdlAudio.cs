@@ -32,6 +32,13 @@ public sealed unsafe class SdlAudio : IAudioOutput, IDisposable
         silence?.Play(mixer, seconds);
     }
 
+    /// <summary>While paused, the device is silent and sounds stand still.</summary>
+    public void SetPaused(bool isPaused)
+    {
+        if (stream is not null)
+            _ = isPaused ? SDL_PauseAudioStreamDevice(stream) : SDL_ResumeAudioStreamDevice(stream);
+    }
+
     public void Dispose()
     {
         if (!self.IsAllocated)

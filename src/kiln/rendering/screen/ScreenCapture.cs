@@ -34,11 +34,12 @@ public static class ScreenCapture
     internal static void WriteRequested()
     {
         foreach (var (path, sizeFactor) in requests.Value.Count > 0 ? requests.Value.ToArray() : [])
-            Write(path, sizeFactor);
+            SaveNow(path, sizeFactor);
         requests.Value.Clear();
     }
 
-    private static void Write(string path, int sizeFactor)
+    /// <summary>As <see cref="Save"/>, for the frame that has just been drawn.</summary>
+    public static void SaveNow(string path, int sizeFactor = 1)
     {
         try
         {
