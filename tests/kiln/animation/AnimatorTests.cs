@@ -1,0 +1,128 @@
+namespace Kiln.Tests;
+
+public class AnimatorTests : EngineTest
+{
+    public AnimatorTests() => FrameRate = 8;
+
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 0.25f)]
+    public void NormalizedTimeCountsPastOneWhileTheClipHoldsOrLoops(bool loop, float x)
+    {
+        var animator = Run($$"""{ "name": "A", "speed": 2, "clip": { "loop": {{(loop ? "true" : "false")}}, {{Rise}} } }""");
+
+        Step(5);
+
+        Assert.Equal(1.25f, animator.GetCurrentState().NormalizedTime);
+        Near.Equal(x, animator.Transform.Position.X);
+    }
+
+    [Fact]
+    public void ATransitionBlendsTwoStatesAndReportsItsNameAndProgress()
+    {
+        var animator = Run("""
+            {
+              "name": "A", "clip": { "tracks": [{ "property": "localPosition", "x": [[0, 4]] }] },
+              "transitions": [{ "to": "B", "name": "Swap", "duration": 0.5, "conditions": [{ "parameter": "Flag" }] }]
+            },
+            { "name": "B", "clip": { "tracks": [{ "property": "localPosition", "y": [[0, 8]] }] } }
+            """);
+        Step(20);
+        Assert.False(animator.IsInTransition());
+
+        animator.SetBool(Animator.Hash("Flag"), true);
+        Step(2);
+        Assert.Equal(new AnimatorTransitionInfo("Swap", 0.25f), animator.GetTransition());
+        Assert.True(animator.GetCurrentState().IsName("Base.A"));
+        Near.Equal(new Vector3(3, 2, 0), animator.Transform.Position);
+
+        Step(3);
+        Assert.False(animator.IsInTransition());
+        Assert.Equal(new AnimatorStateInfo("B", "Base.B", 0.5f), animator.GetCurrentState());
+        Near.Equal(new Vector3(0, 8, 0), animator.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(""" "conditions": [["Greater", 0.5, "Level"]] """, 1)]
+    [InlineData(""" "conditions": [["Less", 0.5, "Level"]] """, null)]
+    [InlineData(""" "conditions": [["Equal", 2, "Count"], ["IfNot", 0, "Flag"]] """, 1)]
+    [InlineData(""" "conditions": [["NotEqual", 2, "Count"], ["IfNot", 0, "Flag"]] """, null)]
+    [InlineData(""" "conditions": [["Equal", 2, "Count"]], "exitTime": 1.5 """, 12)]
+    [InlineData(""" "conditions": [] """, 8)]
+    public void ATransitionWaitsForAllItsConditionsAndItsExitTime(string fields, int? frames)
+    {
+        var animator = Run($$"""{ "name": "A", "transitions": [{ "to": "B", {{fields}} }] }, { "name": "B" }""");
+        animator.SetFloat("Level", 0.75f);
+
+        Step((frames ?? 30) - 1);
+        Assert.True(animator.GetCurrentState().IsName("A"));
+        Step();
+        Assert.Equal(frames is not null, animator.GetCurrentState().IsName("B"));
+    }
+
+    [Fact]
+    public void ATriggerIsUsedOnceAndEachAnimatorHasItsOwnParametersAndBehaviours()
+    {
+        var first = Run("""
+            { "name": "A", "transitions": [{ "to": "B", "conditions": [{ "parameter": "Go" }] }] },
+            {
+              "name": "B", "behaviours": [{ "asset": "CountingBehaviour" }],
+              "transitions": [{ "to": "A", "conditions": [{ "parameter": "Go" }] }]
+            }
+            """);
+        var second = first.Instantiate();
+
+        first.SetTrigger("Go");
+        Step(3);
+        Assert.True(second.GetCurrentState().IsName("A"));
+        second.SetTrigger("Go");
+        Step(2);
+
+        Assert.Equal((104, 101), (first.GetInteger("Count"), second.GetInteger("Count")));
+    }
+
+    [Fact]
+    public void PlayJumpsAtOnceAndDeactivationReturnsToTheFirstState()
+    {
+        var animator = Run($$"""{ "name": "A" }, { "name": "B", "clip": { {{Rise}} } }""");
+
+        animator.Play(Animator.Hash("Base.B"), 0, 0.5f);
+        Assert.Equal(new AnimatorStateInfo("B", "Base.B", 0.5f), animator.GetCurrentState());
+        Step();
+        Near.Equal(0.625f, animator.Transform.Position.X);
+
+        animator.Enabled = false;
+        Assert.True(animator.GetCurrentState().IsName("B"));
+        animator.Enabled = true;
+        animator.GameObject.SetActive(false);
+        Assert.True(animator.GetCurrentState().IsName("A"));
+    }
+
+    [Fact]
+    public void WhatTheControllerLacksIsWarnedAboutAndChangesNothing()
+    {
+        var animator = Run("""{ "name": "A", "transitions": [{ "to": "Nowhere" }] }""");
+
+        animator.SetFloat("Count", 9f);
+        animator.Play("B");
+        Step(20);
+
+        Assert.Equal(2, animator.GetInteger("Count"));
+        Assert.True(animator.GetCurrentState().IsName("A"));
+        Assert.False(animator.GetCurrentState(3).IsName("A"));
+        ExpectWarning("no Float parameter 'Count'");
+        ExpectWarning("no state 'B'");
+        Assert.Equal(1, ExpectWarning("'Nowhere'"));
+    }
+
+    private static string Rise => """ "tracks": [{ "property": "localPosition", "x": [[0, 0, 1, 1], [1, 1, 1, 1]] }] """;
+
+    private static Animator Run(string states) => Spawn<Animator>($$"""
+        {
+          "controller": {
+            "parameters": [["Level", "Float"], ["Count", "Int", 2], ["Flag", "Bool"], ["Go", "Trigger"]],
+            "layers": [{ "states": [{{states}}] }]
+          }
+        }
+        """);
+}
