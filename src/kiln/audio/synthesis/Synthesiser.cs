@@ -11,11 +11,14 @@ internal static class Synthesiser
     private const float FaintestEcho = 0.03f;
     private const int MaxEchoes = 8;
 
+    // Fractions of steps add up to a hair less than a loop, which must not start the first note a second time.
+    private const float StepTolerance = 0.01f;
+
     public static SampleBuffer Render(List<SynthTrack> tracks, float step, float loopSteps, float peak)
     {
-        var strokes = new List<Stroke>();
-        foreach (var track in tracks)
-            Arrange(track, step, loopSteps, strokes);
+        var strokesByTrack = new List<Stroke>[tracks.Count];
+        Parallel.For(0, tracks.Count, i => strokesByTrack[i] = Arrange(tracks[i], step, loopSteps));
+        var strokes = strokesByTrack.SelectMany(track => track).ToList();
 
         int frames = loopSteps > 0f
             ? NoteRenderer.Frames((double)loopSteps * step)
@@ -31,8 +34,9 @@ internal static class Synthesiser
         return new SampleBuffer(samples, channels, SoundMixer.SampleRate);
     }
 
-    private static void Arrange(SynthTrack track, float step, float loopSteps, List<Stroke> strokes)
+    private static List<Stroke> Arrange(SynthTrack track, float step, float loopSteps)
     {
+        var strokes = new List<Stroke>();
         var score = track.Notes;
         var rendered = new Dictionary<(float Frequency, float Steps), float[]>();
         int passes = loopSteps > 0f && score.Steps > 0f ? (int)MathF.Ceiling(loopSteps / score.Steps) : 1;
@@ -41,8 +45,8 @@ internal static class Synthesiser
             foreach (var note in score.Notes)
             {
                 double start = pass * score.Steps + note.Start;
-                if (loopSteps > 0f && start >= loopSteps)
-                    return;
+                if (loopSteps > 0f && start >= loopSteps - StepTolerance)
+                    return strokes;
 
                 if (!rendered.TryGetValue((note.Frequency, note.Steps), out var samples))
                 {
@@ -59,6 +63,8 @@ internal static class Synthesiser
                 }
             }
         }
+
+        return strokes;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

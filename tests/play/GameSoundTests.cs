@@ -1,0 +1,29 @@
+namespace Quillfen.Play.Tests;
+
+public class GameSoundTests : EngineTest
+{
+    [Theory]
+    [InlineData("Engine", true)]
+    [InlineData("Music", true)]
+    [InlineData("Crash", false)]
+    [InlineData("Click", false)]
+    [InlineData("Hover", false)]
+    [InlineData("BayTick", false)]
+    [InlineData("Barrier", false)]
+    [InlineData("Win", false)]
+    [InlineData("Lose", false)]
+    public void EachSoundIsAudibleLeavesRoomForOthersAndHasCleanEnds(string name, bool loops)
+    {
+        Content.Add(name, File.ReadAllText(Path.Combine(Repository.Content, "Audio", name + ".jsonc")));
+        var sound = Resources.Load<AudioClip>(name)!.Sound;
+        var (last, beforeLast) = (sound[sound.FrameCount - 1], sound[sound.FrameCount - 2]);
+        double power = 0;
+        foreach (float sample in sound.Samples)
+            power += sample * sample / sound.Samples.Length;
+
+        Assert.InRange(10 * Math.Log10(power), -30, -15);
+        Near.Equal(loops ? 2 * last - beforeLast : last, sound[0], 0.003f);
+        if (!loops)
+            Near.Equal(Vector2.Zero, last, 0.001f);
+    }
+}
