@@ -1,0 +1,80 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Quillfen.Benchmarks;
+
+/// <summary>What the loop adds to the calls that it makes, and how that grows.</summary>
+[MemoryDiagnoser]
+public class ScriptLoopBenchmarks
+{
+    private readonly HeadlessHost host = new();
+    private Engine engine = null!;
+    private Plain[] plain = [];
+
+    [Params(10_000, 100_000)]
+    public int Scripts { get; set; }
+
+    [GlobalSetup(Target = nameof(PlainArray))]
+    public void MakePlain() =>
+        plain = [.. Enumerable.Range(0, Scripts).Select(Plain (i) => i % 2 == 0 ? new PlainUp() : new PlainDown())];
+
+    [GlobalSetup(Target = nameof(Frame))]
+    public void MakeBusy() => Start(i => i % 2 == 0 ? typeof(Up) : typeof(Down));
+
+    [GlobalSetup(Target = nameof(FrameWithoutHooks))]
+    public void MakeIdle() => Start(_ => typeof(Idle));
+
+    [Benchmark(Baseline = true)]
+    public void PlainArray()
+    {
+        foreach (Plain each in plain)
+            each.Tick();
+    }
+
+    [Benchmark]
+    public void Frame() => engine.RunFrame();
+
+    [Benchmark]
+    public void FrameWithoutHooks() => engine.RunFrame();
+
+    private void Start(Func<int, Type> kind)
+    {
+        engine = Engine.Start(host, new EngineOptions());
+        for (int i = 0; i < Scripts; i++)
+            new GameObject().AddComponent(kind(i));
+        engine.RunFrame();
+    }
+
+    // Two kinds on each side, so that the compiler cannot turn the virtual calls into direct ones.
+    private abstract class Plain
+    {
+        protected int Count;
+
+        public abstract void Tick();
+    }
+
+    private sealed class PlainUp : Plain
+    {
+        public override void Tick() => Count++;
+    }
+
+    private sealed class PlainDown : Plain
+    {
+        public override void Tick() => Count--;
+    }
+
+    private sealed class Up : Scriptling
+    {
+        private int count;
+
+        protected override void OnFrame() => count++;
+    }
+
+    private sealed class Down : Scriptling
+    {
+        private int count;
+
+        protected override void OnFrame() => count--;
+    }
+
+    private sealed class Idle : Scriptling;
+}
