@@ -1,0 +1,7 @@
+namespace Quillfen.Flow;
+
+/// <summary>A piece of work that runs on request.</summary>
+public interface ICommand
+{
+    void Execute();
+}
