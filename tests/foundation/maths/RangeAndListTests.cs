@@ -1,0 +1,67 @@
+namespace Quillfen.Foundation.Tests;
+
+public sealed class RangeAndListTests : EngineTest
+{
+    [Fact]
+    public void ReversedBoundsTestTheMinimumFirstAndContainNothing()
+    {
+        var range = new ClampRangeFloat(5f, 1f);
+        Assert.Equal((5f, 1f, false), (range.Clamp(3f), range.Clamp(7f), range.Contains(3f)));
+    }
+
+    [Fact]
+    public void OnlyARandomRangeDrawsItsMaximumEvenTheLargestInteger()
+    {
+        const int Top = int.MaxValue;
+        Assert.Equal([Top - 2, Top - 1], Outcomes(() => new ClampRangeInt(Top - 2, Top).RandomValue));
+        Assert.Equal([Top - 2, Top - 1, Top], Outcomes(() => new RandomRangeInt(Top - 2, Top).RandomValue));
+    }
+
+    [Fact]
+    public void MovingABoundOfARangePushesItsValueAndItsOtherBound()
+    {
+        var range = new RangeInt(0, 10, 5);
+        var events = new List<string>();
+        range.ValueChanged += (_, amount) => events.Add($"{amount}");
+        range.MaxValueReached += _ => events.Add("max");
+        range.MinValueReached += _ => events.Add("min");
+
+        range.MaxValue = 3;
+        range.MinValue = 20;
+        range.Value = 0;
+        Assert.Equal(["-2", "max", "17", "min"], events);
+        Assert.Equal(21, range.MaxValue);
+    }
+
+    [Theory]
+    [InlineData(255)]
+    [InlineData(256)]
+    public void TheCarefulShuffleKeepsEveryElementOfALongList(int count)
+    {
+        List<int> list = [.. Enumerable.Range(0, count)];
+        list.ShuffleSlowButGood();
+        Assert.NotEqual(Enumerable.Range(0, count), list);
+        Assert.Equal(Enumerable.Range(0, count), list.Order());
+    }
+
+    [Fact]
+    public void AShuffleReachesEveryOrder()
+    {
+        Assert.Equal([123, 132, 213, 231, 312, 321], Outcomes(() =>
+        {
+            List<int> digits = [1, 2, 3];
+            digits.Shuffle();
+            return int.Parse(string.Concat(digits));
+        }));
+    }
+
+    [Fact]
+    public void CombinationsAscendAndFollowTheListsOrder()
+    {
+        int[] list = [3, 1, 2];
+        Assert.Equal(["13", "12", "23"], list.GetKCombinations(2).Select(each => string.Concat(each)));
+        Assert.Empty(list.GetKCombinations(0));
+    }
+
+    private static int[] Outcomes(Func<int> draw) => [.. Enumerable.Range(0, 200).Select(_ => draw()).Distinct().Order()];
+}
