@@ -70,6 +70,7 @@ public sealed class Engine : IDisposable
 
         while (Options.IsPlaying && Clock.NextPhysicsStep())
             RunPhysicsStep();
+        PhysicsWorld.ShowPosesAt(Clock.StepFraction);
 
         Scripts.RunFrame();
         Timers.RunCalls();
@@ -117,6 +118,7 @@ public sealed class Engine : IDisposable
 
         Broadcast(Hooks.ApplicationQuit);
         SceneLoader.UnloadEverything();
+        PhysicsWorld.Release();
         PrefStore.Flush();
         Running = null;
     }
@@ -171,7 +173,9 @@ public sealed class Engine : IDisposable
 
     private void RunPhysicsStep()
     {
+        PhysicsWorld.ShowTruePoses();
         Scripts.RunPhysicsStep();
+        PhysicsWorld.Step(Clock.DeltaTime);
         Routines.RunPhysicsStep();
     }
 }

@@ -20,4 +20,5 @@ internal enum Hooks
     Edited = 1 << 13,
     DrawGizmos = 1 << 14,
     DrawGizmosSelected = 1 << 15,
+    Contact = 1 << 16,
 }

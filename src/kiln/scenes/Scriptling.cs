@@ -98,6 +98,9 @@ public abstract class Scriptling : Component
     /// <summary>Before each physics step. <see cref="Clock.DeltaTime"/> reads as the step.</summary>
     protected virtual void OnPhysicsStep() { }
 
+    /// <summary>After each physics step, for every pair of colliders by which this object's rigid body touches.</summary>
+    protected virtual void OnContact(Contact contact) { }
+
     protected virtual void OnFrame() { }
 
     /// <summary>After every frame hook and routine, before drawing.</summary>
@@ -133,6 +136,8 @@ public abstract class Scriptling : Component
     protected virtual void OnDrawGizmosSelected() { }
 
     internal void RunPhysicsStep() => OnPhysicsStep();
+
+    internal void RunContact(Contact contact) => OnContact(contact);
 
     internal void RunFrame() => OnFrame();
 

@@ -1,0 +1,102 @@
+namespace Kiln;
+
+/// <summary>
+/// Queries and rules of the physical world. Queries see every change made so far, without waiting for a step. Their
+/// directions may have any length, a missing mask means all layers, and casts skip the colliders they start inside.
+/// </summary>
+public static class Physics
+{
+    /// <summary>In units per second squared.</summary>
+    public static Vector3 Gravity
+    {
+        get => PhysicsWorld.Current.Gravity;
+        set
+        {
+            if (PhysicsInput.Accepts(value, "gravity", null))
+                PhysicsWorld.Current.Gravity = value;
+        }
+    }
+
+    /// <summary>The limit that a new body starts with, in radians per second.</summary>
+    public const float DefaultMaxAngularSpeed = 7f;
+
+    private static ShapeQueries Queries => PhysicsWorld.Synced.Queries;
+
+    /// <summary>Finds the first collider along a ray. A triangle mesh is hit from its front only.</summary>
+    public static bool Raycast(
+        Ray ray,
+        out RaycastHit hit,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? layerMask = null,
+        bool hitTriggers = true) =>
+        Queries.Raycast(ray, maxDistance, new(layerMask, hitTriggers), out hit);
+
+    /// <inheritdoc cref="Raycast(Ray, out RaycastHit, float, LayerMask?, bool)"/>
+    public static bool Raycast(
+        Vector3 origin,
+        Vector3 direction,
+        out RaycastHit hit,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? layerMask = null,
+        bool hitTriggers = true) =>
+        Raycast(new Ray(origin, direction), out hit, maxDistance, layerMask, hitTriggers);
+
+    /// <summary>Finds the first collider that a moving sphere touches.</summary>
+    public static bool SphereCast(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        out RaycastHit hit,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? layerMask = null,
+        bool hitTriggers = true) =>
+        CapsuleCast(origin, origin, radius, direction, out hit, maxDistance, layerMask, hitTriggers);
+
+    /// <summary>Fills a list with one hit for each collider that a moving sphere touches, the nearest first.</summary>
+    public static void SphereCastAll(
+        Vector3 origin,
+        float radius,
+        Vector3 direction,
+        List<RaycastHit> hits,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? layerMask = null,
+        bool hitTriggers = true)
+    {
+        hits.Clear();
+        hits.AddRange(Queries.Cast(new(origin, origin, radius), direction, maxDistance, new(layerMask, hitTriggers)));
+    }
+
+    /// <summary>
+    /// Finds the first collider that a moving capsule, given by the centres of its caps, touches. Where its side
+    /// meets a flat wall, the point lies between the two centres.
+    /// </summary>
+    public static bool CapsuleCast(
+        Vector3 point1,
+        Vector3 point2,
+        float radius,
+        Vector3 direction,
+        out RaycastHit hit,
+        float maxDistance = float.PositiveInfinity,
+        LayerMask? layerMask = null,
+        bool hitTriggers = true)
+    {
+        var hits = Queries.Cast(new(point1, point2, radius), direction, maxDistance, new(layerMask, hitTriggers));
+        hit = hits.Count > 0 ? hits[0] : default;
+        return hits.Count > 0;
+    }
+
+    /// <summary>Whether any collider overlaps a capsule, given by the centres of its caps.</summary>
+    public static bool CheckCapsule(
+        Vector3 point1, Vector3 point2, float radius, LayerMask? layerMask = null, bool hitTriggers = true) =>
+        Queries.Overlaps(new(point1, point2, radius), new(layerMask, hitTriggers));
+
+    /// <summary>Lets two colliders pass through each other, or ends that. It outlasts their being disabled.</summary>
+    public static void IgnoreCollision(Collider first, Collider second, bool ignore = true)
+    {
+        first.SetIgnored(second, ignore);
+        second.SetIgnored(first, ignore);
+    }
+
+    /// <summary>Whether <see cref="IgnoreCollision"/> holds for the pair.</summary>
+    public static bool IsCollisionIgnored(Collider first, Collider second) => first.Ignores(second);
+}
