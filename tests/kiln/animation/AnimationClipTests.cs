@@ -20,7 +20,10 @@ public class AnimationClipTests : EngineTest
             """);
         var clip = Resources.Load<AnimationClip>("Wave")!;
         var body = Spawn("""
-            { "name": "Body", "position": [7, 0, 0], "children": [{ "name": "Arm", "components": { "AudioSource": {} } }] }
+            {
+              "name": "Body", "position": [7, 0, 0],
+              "children": [{ "name": "Arm", "components": { "AudioSource": {} } }]
+            }
             """);
 
         clip.Sample(body, 1f);

@@ -2,14 +2,16 @@ namespace Kiln.Tests;
 
 public class AnimatorTests : EngineTest
 {
+    private const string Rise = """ "tracks": [{ "property": "localPosition", "x": [[0, 0, 1, 1], [1, 1, 1, 1]] }] """;
+
     public AnimatorTests() => FrameRate = 8;
 
     [Theory]
-    [InlineData(false, 1f)]
-    [InlineData(true, 0.25f)]
-    public void NormalizedTimeCountsPastOneWhileTheClipHoldsOrLoops(bool loop, float x)
+    [InlineData("false", 1f)]
+    [InlineData("true", 0.25f)]
+    public void NormalizedTimeCountsPastOneWhileTheClipHoldsOrLoops(string loop, float x)
     {
-        var animator = Run($$"""{ "name": "A", "speed": 2, "clip": { "loop": {{(loop ? "true" : "false")}}, {{Rise}} } }""");
+        var animator = Run($$"""{ "name": "A", "speed": 2, "clip": { "loop": {{loop}}, {{Rise}} } }""");
 
         Step(5);
 
@@ -114,8 +116,6 @@ public class AnimatorTests : EngineTest
         ExpectWarning("no state 'B'");
         Assert.Equal(1, ExpectWarning("'Nowhere'"));
     }
-
-    private static string Rise => """ "tracks": [{ "property": "localPosition", "x": [[0, 0, 1, 1], [1, 1, 1, 1]] }] """;
 
     private static Animator Run(string states) => Spawn<Animator>($$"""
         {

@@ -13,7 +13,9 @@ public class ConstraintTests : EngineTest
         Spawn("""{ "name": "A", "position": [4, 0, 0], "rotation": [0, 40, 0] }""");
         Spawn("""{ "name": "B", "position": [8, 0, 0], "rotation": [0, 80, 0] }""");
         string fields = $$"""{ "weight": {{weight}}, "sources": [["/A", {{a}}], ["/B", {{b}}], [null, 1]] }""";
-        var held = Spawn($$"""{ "components": { "PositionConstraint": {{fields}}, "RotationConstraint": {{fields}} } }""");
+        var held = Spawn($$"""
+            { "components": { "PositionConstraint": {{fields}}, "RotationConstraint": {{fields}} } }
+            """);
 
         Step(3);
 

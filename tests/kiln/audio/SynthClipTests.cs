@@ -5,7 +5,9 @@ public class SynthClipTests : EngineTest
     [Fact]
     public void NotesRestsChordsAndLevelsLandWhereTheyAreWritten()
     {
-        var sound = Synthesise(""" "step": 0.5, "tracks": [{ "notes": ["A4 - |", "A5+300:2*0.5"], "release": 0.1 }] """);
+        var sound = Synthesise("""
+            "step": 0.5, "tracks": [{ "notes": ["A4 - |", "A5+300:2*0.5"], "release": 0.1 }]
+            """);
 
         Near.Equal(2.1f, sound.Seconds);
         Near.Equal(0.7f, Between(sound, 0.1f, 0.4f).LevelAt(440f), 0.02f);

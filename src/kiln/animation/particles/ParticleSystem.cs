@@ -7,6 +7,7 @@ namespace Kiln;
 /// run. A <see cref="ParticleSystemRenderer"/> draws them. Deactivation removes them all.
 /// </summary>
 [ExecutionOrder(ExecutionOrder.Engine + 2), RunsInEditMode]
+[Requires<ParticleSystemRenderer>]
 public sealed class ParticleSystem : Scriptling
 {
     private readonly List<Particle> particles = [];
