@@ -1,0 +1,11 @@
+namespace Kiln;
+
+/// <summary>The state of one named button.</summary>
+internal sealed class ButtonState(ButtonBinding binding)
+{
+    public bool IsHeld { get; private set; }
+
+    public bool WasHeld { get; private set; }
+
+    public void Advance(KeyStates keys) => (WasHeld, IsHeld) = (IsHeld, keys.IsAnyHeld(binding.Keys));
+}
