@@ -8,6 +8,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     {
         Window = new SdlWindow(Program.Title, options.Size.Width, options.Size.Height);
         Graphics = new GlGraphics(Window.Gl);
+        Input = new SdlInput(Window);
         Content = new FolderContent(options.ContentFolder);
         Platform = new DesktopPlatform(options.DataFolder);
     }
@@ -15,6 +16,10 @@ internal sealed class DesktopHost : IHost, IDisposable
     public SdlWindow Window { get; }
 
     public IGraphicsDevice Graphics { get; }
+
+    public SdlInput Input { get; }
+
+    public SystemGlyphs Glyphs { get; } = new();
 
     public IClockSource Clock { get; } = new SystemClock();
 
@@ -32,8 +37,14 @@ internal sealed class DesktopHost : IHost, IDisposable
 
     IAudioOutput IHost.Audio => Audio;
 
+    IInputDevices IHost.Input => Input;
+
+    IGlyphSource IHost.Glyphs => Glyphs;
+
     public void Dispose()
     {
+        Glyphs.Dispose();
+        Input.Dispose();
         Audio.Dispose();
         Window.Dispose();
     }

@@ -77,6 +77,7 @@ internal sealed unsafe class GameLoop : IDisposable
         SDL_Event next;
         while (SDL_PollEvent(&next))
         {
+            host.Input.Handle(next);
             switch (next.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:

@@ -7,7 +7,7 @@ namespace Kiln.Testing;
 /// A test with a fresh engine on the headless host. It fails at its end if an error was logged that it did not
 /// claim with <see cref="ExpectError"/>.
 /// </summary>
-public abstract class EngineTest : IDisposable
+public abstract partial class EngineTest : IDisposable
 {
     private static readonly Assembly[] GameAssemblies =
     [

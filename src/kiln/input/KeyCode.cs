@@ -21,7 +21,7 @@ public enum KeyCode
     PageDown, UpArrow, DownArrow, LeftArrow, RightArrow,
     LeftShift, RightShift, LeftControl, RightControl, LeftAlt,
     RightAlt, LeftMeta, RightMeta, CapsLock, Pause,
-    Minus, Equals, LeftBracket, RightBracket, Backslash,
+    Minus, EqualsSign, LeftBracket, RightBracket, Backslash,
     Semicolon, Apostrophe, Grave, Comma, Period,
     Slash,
 

@@ -64,6 +64,7 @@ public sealed class Engine : IDisposable
     public void RunFrame()
     {
         Clock.BeginFrame(host.Clock.BeginFrame());
+        Input.Advance();
         SceneLoader.ApplyRequests();
         RunPosted();
         Scripts.RunFirstFrames();
@@ -72,11 +73,13 @@ public sealed class Engine : IDisposable
             RunPhysicsStep();
         PhysicsWorld.ShowPosesAt(Clock.StepFraction);
 
+        UiSystem.HandleInput();
         Scripts.RunFrame();
         Timers.RunCalls();
         Routines.RunFrame();
         Scripts.RunAfterFrame();
 
+        UiSystem.Draw();
         Graphics.DrawFrame();
         Gizmos.DrawFrame();
         Routines.RunEndOfFrame();

@@ -6,10 +6,9 @@ internal sealed class ScriptScheduler
     private readonly HookList physicsStep = new(Hooks.PhysicsStep, 0);
     private readonly HookList frame = new(Hooks.Frame, 1);
     private readonly HookList afterFrame = new(Hooks.AfterFrame, 2);
+    private readonly HookList gui = new(Hooks.Gui, 3);
     private readonly PriorityQueue<Scriptling, (int Order, long Arrival)> awaitingFirstFrame = new();
     private long arrivals;
-
-    public HookList Gui { get; } = new(Hooks.Gui, 3);
 
     public void Add(Scriptling script)
     {
@@ -28,7 +27,7 @@ internal sealed class ScriptScheduler
         physicsStep.Remove(script);
         frame.Remove(script);
         afterFrame.Remove(script);
-        Gui.Remove(script);
+        gui.Remove(script);
     }
 
     /// <summary>Also reaches the scripts that these hooks activate.</summary>
@@ -51,6 +50,8 @@ internal sealed class ScriptScheduler
 
     public void RunAfterFrame() => Run<AfterFrameCall>(afterFrame);
 
+    public void RunGui() => Run<GuiCall>(gui);
+
     private void Run<TCall>(HookList list) where TCall : struct, HookList.ICall
     {
         RunFirstFrames();
@@ -63,7 +64,7 @@ internal sealed class ScriptScheduler
         physicsStep.Add(script);
         frame.Add(script);
         afterFrame.Add(script);
-        Gui.Add(script);
+        gui.Add(script);
     }
 
     private struct PhysicsStepCall : HookList.ICall
@@ -79,5 +80,14 @@ internal sealed class ScriptScheduler
     private struct AfterFrameCall : HookList.ICall
     {
         public static void Run(Scriptling script) => script.RunAfterFrame();
+    }
+
+    private struct GuiCall : HookList.ICall
+    {
+        public static void Run(Scriptling script)
+        {
+            Gui.BeginComponent(script);
+            script.RunGui();
+        }
     }
 }

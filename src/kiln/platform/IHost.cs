@@ -15,5 +15,9 @@ public interface IHost
 
     IGraphicsDevice Graphics { get; }
 
+    IInputDevices Input { get; }
+
+    IGlyphSource Glyphs { get; }
+
     int RandomSeed { get; }
 }

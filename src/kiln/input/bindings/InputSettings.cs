@@ -5,7 +5,7 @@ namespace Kiln;
 /// <summary>The project's named axes and buttons. A list in the asset replaces the whole default list.</summary>
 public sealed class InputSettings : Assetform
 {
-    public const string Path = "Settings/input";
+    public const string ResourceName = "Settings/input";
 
     [Authored]
     public List<AxisBinding> Axes { get; private set; } =
@@ -34,9 +34,9 @@ public sealed class InputSettings : Assetform
     [Authored]
     public List<ButtonBinding> Buttons { get; private set; } =
     [
-        new() { Name = "Submit", Keys = [Enter, KeypadEnter, Space, JoystickButton0] },
+        new() { Name = "Submit", Keys = [Enter, KeypadEnter, KeyCode.Space, JoystickButton0] },
         new() { Name = "Cancel", Keys = [Escape, JoystickButton1] },
-        new() { Name = "Jump", Keys = [Space, JoystickButton3] },
+        new() { Name = "Jump", Keys = [KeyCode.Space, JoystickButton3] },
         new() { Name = "Fire", Keys = [LeftControl, Mouse0, JoystickButton2] },
     ];
 }

@@ -1,6 +1,6 @@
 namespace Kiln;
 
-/// <summary>Devices that a test works by hand. What it reports shows in <see cref="Input"/> at the next frame.</summary>
+/// <summary>Devices that a test works by hand. Their reports reach <see cref="Input"/> at the next frame.</summary>
 public sealed class HeadlessInput : InputQueue, IInputDevices
 {
     private readonly Dictionary<int, Vector2> motors = [];

@@ -16,6 +16,10 @@ public sealed class HeadlessHost(string? contentFolder = null) : IHost, IDisposa
 
     public HeadlessGraphics Graphics { get; } = new();
 
+    public HeadlessInput Input { get; } = new();
+
+    public IGlyphSource Glyphs { get; set; } = new BlockGlyphs();
+
     public int RandomSeed { get; set; } = 1;
 
     IClockSource IHost.Clock => Clock;
@@ -29,6 +33,8 @@ public sealed class HeadlessHost(string? contentFolder = null) : IHost, IDisposa
     IDisplay IHost.Display => Display;
 
     IGraphicsDevice IHost.Graphics => Graphics;
+
+    IInputDevices IHost.Input => Input;
 
     public void Dispose() => Platform.Dispose();
 }

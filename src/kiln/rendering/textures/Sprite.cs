@@ -1,8 +1,10 @@
 namespace Kiln;
 
-/// <summary>A rectangle of a texture, for UI images and sprite renderers.</summary>
+/// <summary>A rectangle of a texture, or a drawing made of shapes, for UI images and sprite renderers.</summary>
 public sealed class Sprite : Asset
 {
+    private const int PaintedWidth = 256;
+
     /// <summary>In pixels from the texture's bottom left. Without an area, the whole texture.</summary>
     [Authored] private Rect rect;
 
@@ -16,7 +18,16 @@ public sealed class Sprite : Asset
         this.rect = rect;
     }
 
-    [Authored] public Texture? Texture { get; private set; }
+    /// <summary>For shapes, a picture painted at first use. UI images paint their own, at screen size.</summary>
+    [Authored] public Texture? Texture { get => field ??= HasShapes ? Paint() : null; private set; }
+
+    /// <summary>Painted in order, in place of a texture.</summary>
+    [Authored] public List<VectorShape> Shapes { get; private set; } = [];
+
+    /// <summary>The width and height of the drawing, in the coordinates of its shapes.</summary>
+    [Authored] public Vector2 Grid { get; private set; } = new(24f);
+
+    public bool HasShapes => Shapes.Count > 0;
 
     /// <summary>The point that sits on a sprite renderer's object; (0, 0) is the bottom left, (1, 1) the top right.</summary>
     [Authored] public Vector2 Pivot { get; set; } = new(0.5f);
@@ -40,4 +51,12 @@ public sealed class Sprite : Asset
     }
 
     private Vector2 TextureSize => Texture is null ? Vector2.One : new Vector2(Texture.Width, Texture.Height);
+
+    private Texture2D Paint()
+    {
+        int height = Maths.CeilToInt(PaintedWidth * Grid.Y / Grid.X);
+        var picture = new Texture2D(PaintedWidth, height, mipChain: true) { Name = Name, Repeats = false };
+        picture.SetPixels(VectorPainter.Paint(Shapes, Grid, picture.Width, picture.Height));
+        return picture;
+    }
 }

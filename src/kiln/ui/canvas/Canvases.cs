@@ -1,0 +1,42 @@
+namespace Kiln;
+
+/// <summary>The active canvases, from the back to the front.</summary>
+internal static class Canvases
+{
+    private static readonly PerRun<List<Canvas>> Registered = new(() => []);
+
+    public static List<Canvas> Active => Registered.Value;
+
+    public static void Add(Canvas canvas) => Active.Add(canvas);
+
+    public static void Remove(Canvas canvas) => Active.Remove(canvas);
+
+    public static void LayOut()
+    {
+        List<Canvas> canvases = Active;
+
+        // An insertion sort, because it keeps equal canvases in their order and the list is nearly always sorted.
+        for (int i = 1; i < canvases.Count; i++)
+        {
+            for (int j = i; j > 0 && RankOf(canvases[j]).CompareTo(RankOf(canvases[j - 1])) < 0; j--)
+                (canvases[j], canvases[j - 1]) = (canvases[j - 1], canvases[j]);
+        }
+
+        for (int i = 0; i < canvases.Count; i++)
+            canvases[i].LayOut();
+    }
+
+    /// <summary>The object that a pointer at a screen point is over, as of the last layout.</summary>
+    public static GameObject? Raycast(Vector2 screenPoint)
+    {
+        for (int i = Active.Count - 1; i >= 0; i--)
+        {
+            if (Active[i].Raycast(screenPoint) is { } graphic)
+                return graphic.GameObject;
+        }
+
+        return null;
+    }
+
+    private static (bool IsOverlay, int Order) RankOf(Canvas canvas) => (canvas.IsOverlay, canvas.SortingOrder);
+}

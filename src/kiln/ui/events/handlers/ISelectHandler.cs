@@ -1,0 +1,7 @@
+namespace Kiln;
+
+/// <summary>The object became the selection.</summary>
+public interface ISelectHandler
+{
+    void OnSelect(BaseEventData eventData);
+}

@@ -1,0 +1,10 @@
+namespace Kiln;
+
+public enum GuiElementKind
+{
+    Label,
+    Box,
+    Button,
+    TextField,
+    Texture,
+}

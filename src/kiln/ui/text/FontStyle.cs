@@ -1,0 +1,7 @@
+namespace Kiln;
+
+public enum FontStyle
+{
+    Normal,
+    Bold,
+}

@@ -1,0 +1,152 @@
+namespace Kiln;
+
+/// <summary>
+/// Sets a text in lines, left to right. Lines are equally high in every font and script, and break at the same places
+/// on every screen, so a layout can be judged once.
+/// </summary>
+internal sealed class TextLayout
+{
+    /// <summary>A line's height as a share of the font size.</summary>
+    public const float LineHeight = 1.2f;
+
+    // From a line's top to its baseline: this puts capitals and digits in the middle of the line.
+    private const float Ascent = 0.965f;
+    private const float CaretWidth = 0.08f;
+    private const float Slack = 1e-3f;
+
+    // Small glyphs are rasterised at several offsets within a pixel, or their spacing would be visibly uneven.
+    private const int ShiftSteps = 4;
+    private const float LargestShiftedSize = 32f;
+    private const float LargestRasterSize = 256f;
+
+    private static readonly PerRun<TextLayout> Shared = new(() => new());
+
+    private readonly Markup markup = new();
+    private readonly List<Letter> letters = [];
+    private readonly List<(int Start, int End, float Width)> lines = [];
+    private TextStyle style;
+    private bool splitsWord;
+
+    public float FontSize => style.Size;
+
+    /// <summary>The room that the lines take, without the spaces at which they were wrapped.</summary>
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Sets the text in the one shared layout, which holds it until the next call.</summary>
+    public static TextLayout Of(ReadOnlySpan<char> text, in TextStyle style, float width = float.PositiveInfinity)
+    {
+        TextLayout layout = Shared.Value;
+        layout.style = style;
+        layout.markup.Read(text, style, layout.letters);
+        layout.Break(style.Size, width);
+        return layout;
+    }
+
+    /// <summary>Takes the largest whole size at which the text fits with no word split, or else the smallest.</summary>
+    public void Fit(Vector2 room, int smallest, int largest)
+    {
+        while (smallest < largest)
+        {
+            int size = (smallest + largest + 1) / 2;
+            Break(size, room.X);
+            if (!splitsWord && Size.X <= room.X + Slack && Size.Y <= room.Y + Slack)
+                smallest = size;
+            else
+                largest = size - 1;
+        }
+
+        Break(largest, room.X);
+    }
+
+    /// <summary>Adds six vertices for each glyph that leaves a mark, in reading order.</summary>
+    /// <param name="density">Screen pixels to a unit of the rectangle.</param>
+    public void Build(List<UiVertex> vertices, Rect rect, float density)
+    {
+        if (style.Size <= 0f)
+            return;
+
+        float rasterSize = Maths.Clamp(MathF.Round(style.Size * density * 4f) / 4f, 1f, LargestRasterSize);
+        float texel = rasterSize < LargestRasterSize ? 1f / density : style.Size / rasterSize;
+        int steps = rasterSize <= LargestShiftedSize ? ShiftSteps : 1;
+        Vector2 align = style.Alignment.Point;
+        float baseline = rect.YMin + (rect.Height - Size.Y) * align.Y + Size.Y - Ascent * style.Size;
+
+        foreach (var (start, end, width) in lines)
+        {
+            float pen = rect.XMin + (rect.Width - width) * align.X;
+            for (int i = start; i < end; i++)
+            {
+                Letter letter = letters[i];
+                if (letter.CodePoint != ' ')
+                {
+                    float x = MathF.Round(pen / texel * steps) / steps;
+                    var origin = new Vector2(MathF.Floor(x), MathF.Round(baseline / texel));
+                    AtlasTile tile = UiAtlas.Current.Find(letter.Glyph, rasterSize, x - origin.X);
+                    var quad = new Rect((origin + tile.Box.Position) * texel, tile.Box.Size * texel);
+                    if (quad.Width > 0f)
+                        vertices.AddQuad(quad, tile.Uv, letter.Color);
+                }
+
+                pen += letter.Advance * style.Size;
+            }
+
+            baseline -= LineHeight * style.LineSpacing * style.Size;
+        }
+    }
+
+    /// <summary>Adds a bar that stands at a distance into a text of one line.</summary>
+    public void AddCaret(List<UiVertex> vertices, Rect rect, float offset)
+    {
+        Vector2 corner = rect.Min + (rect.Size - Size) * style.Alignment.Point;
+        var bar = new Rect(corner.X + offset, corner.Y, MathF.Max(CaretWidth * style.Size, 1f), Size.Y);
+        vertices.AddQuad(bar, UiAtlas.SolidUv, style.Color);
+    }
+
+    private void Break(float size, float width)
+    {
+        style = style with { Size = size };
+        lines.Clear();
+        splitsWord = false;
+
+        float widest = 0f;
+        for (int start = 0; start <= letters.Count;)
+        {
+            var (end, next) = FindLineEnd(start, style.Wrap ? width + Slack : float.PositiveInfinity);
+            float lineWidth = 0f;
+            for (int i = start; i < end; i++)
+                lineWidth += letters[i].Advance * size;
+            lines.Add((start, end, lineWidth));
+            widest = MathF.Max(widest, lineWidth);
+            start = next;
+        }
+
+        Size = new(widest, (1f + (lines.Count - 1) * style.LineSpacing) * LineHeight * size);
+    }
+
+    private (int End, int Next) FindLineEnd(int start, float width)
+    {
+        float pen = 0f;
+        int lastChance = start;
+        for (int i = start; i < letters.Count; i++)
+        {
+            int codePoint = letters[i].CodePoint;
+            if (codePoint == '\n')
+                return (i, i + 1);
+            if (i > start && LineBreaks.IsAllowedBetween(letters[i - 1].CodePoint, codePoint))
+                lastChance = i;
+
+            pen += letters[i].Advance * style.Size;
+            if (pen <= width || codePoint == ' ' || i == start)
+                continue;
+
+            splitsWord |= lastChance == start;
+            int next = lastChance > start ? lastChance : i;
+            int end = next;
+            while (end > start && letters[end - 1].CodePoint == ' ')
+                end--;
+            return (end, next);
+        }
+
+        return (letters.Count, letters.Count + 1);
+    }
+}
