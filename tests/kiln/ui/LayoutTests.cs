@@ -1,0 +1,104 @@
+namespace Kiln.Tests;
+
+public class LayoutTests : UiTest
+{
+    [Theory]
+    [InlineData("{}", 0, 0, 1280, 720)]
+    [InlineData("""{ "size": [200, 100] }""", 540, 310, 200, 100)]
+    [InlineData("""{ "margin": [10, 20, 30, 40] }""", 10, 20, 1240, 660)]
+    [InlineData("""{ "anchor": "TopRight", "size": [200, 100], "margin": 20 }""", 1060, 600, 200, 100)]
+    [InlineData("""{ "anchor": "BottomEdge", "size": [0, 80], "margin": [40, 0] }""", 40, 0, 1200, 80)]
+    [InlineData("""{ "anchor": "Left", "size": 100, "pivot": 0.5, "position": [60, 10] }""", 10, 320, 100, 100)]
+    [InlineData("""{ "anchor": [0.5, 0, 1, 0.5] }""", 640, 0, 640, 360)]
+    public void ARectangleLiesWhereItsDataSays(string fields, float x, float y, float width, float height)
+    {
+        Show($$"""{ "name": "Box", "components": { "RectTransform": {{fields}}, "Image": {} } }""");
+        Assert.Equal(new Rect(x, y, width, height), BoundsOf("UI/Box"));
+        Assert.Equal(new Rect(x, y, width, height), DrawnBounds());
+    }
+
+    [Theory]
+    [InlineData("{}", 1920, 1080, 1.5f)]
+    [InlineData("{}", 640, 1280, 0.5f)]
+    [InlineData("""{ "screenMatchMode": "MatchWidthOrHeight", "matchWidthOrHeight": 1 }""", 640, 1440, 2f)]
+    [InlineData("""{ "screenMatchMode": "MatchWidthOrHeight", "matchWidthOrHeight": 0.5 }""", 640, 1440, 1f)]
+    [InlineData("""{ "scaleMode": "ConstantPixelSize" }""", 640, 480, 1f)]
+    public void AScaledCanvasFollowsTheScreen(string scaler, int width, int height, float scale)
+    {
+        Show(Tile("Box", 0, 0), $""" "CanvasScaler": {scaler} """);
+        (Host.Display.Width, Host.Display.Height) = (width, height);
+        Step();
+        Near.Equal(new Vector2(100f * scale), DrawnBounds().Size, 0.01f);
+        Near.Equal(new Vector2(width, height) / 2f, DrawnBounds().Center, 0.01f);
+    }
+
+    [Fact]
+    public void TheTransformAndTheAnchoredPositionFollowEachOther()
+    {
+        Show("""{ "name": "Box", "components": { "RectTransform": { "anchor": "BottomLeft", "size": 10 } } }""");
+        var box = At<RectTransform>("UI/Box");
+        box.AnchoredPosition = new(40f, 60f);
+        Assert.Equal(new Vector3(-600f, -300f, 0f), box.Transform.LocalPosition);
+
+        box.Transform.LocalPosition = Vector3.Zero;
+        Step();
+        Assert.Equal(new Vector2(640f, 360f), box.AnchoredPosition);
+
+        box.AnchoredPosition = new(5f, 5f);
+        RectTransform copy = box.Instantiate(box.Transform.Parent);
+        Step();
+        Assert.Equal(box.GetScreenBounds(), copy.GetScreenBounds());
+    }
+
+    [Theory]
+    [InlineData("FitInParent", 720)]
+    [InlineData("CoverParent", 1280)]
+    [InlineData("WidthControlsHeight", 1280)]
+    [InlineData("HeightControlsWidth", 720)]
+    public void AFitterKeepsItsProportions(string mode, float side)
+    {
+        Show($$"""{ "name": "Box", "components": { "AspectRatioFitter": { "aspectMode": "{{mode}}" } } }""");
+        Assert.Equal(new Vector2(side), BoundsOf("UI/Box").Size);
+    }
+
+    [Fact]
+    public void AGroupClosesGapsAndCountsScaleOnceMarked()
+    {
+        Show(Tile("A", 9, 9) + Tile("B", 0, 0) + Tile("C", 0, 0),
+            """ "Canvas": {}, "LayoutGroup": { "columns": 2, "spacing": 10, "alignment": "TopLeft" } """);
+        Assert.Equal(new Vector2(110f, 620f), BoundsOf("UI/B").Min);
+        Assert.Equal(new Vector2(0f, 510f), BoundsOf("UI/C").Min);
+
+        At("UI/B").SetActive(false);
+        Step();
+        Assert.Equal(new Vector2(110f, 620f), BoundsOf("UI/C").Min);
+
+        At("UI/A").Transform.LocalScale = new(0.5f);
+        At<RectTransform>("UI/A").MarkLayoutForRebuild();
+        Step();
+        Assert.Equal(new Vector2(60f, 620f), BoundsOf("UI/C").Min);
+    }
+
+    [Theory]
+    [InlineData("ScreenSpaceCamera", 100f)]
+    [InlineData("WorldSpace", 36f)]
+    public void ACanvasInTheSceneIsSeenAndClickedThroughItsCamera(string mode, float pixels)
+    {
+        Spawn("""{ "name": "Eye", "position": [0, 0, -10], "components": { "Camera": { "fieldOfView": 90 } } }""");
+        Spawn($$"""
+            {
+              "name": "UI", "position": [2, 1, 0], "scale": 0.01,
+              "components": { "Canvas": { "renderMode": "{{mode}}", "worldCamera": "/Eye" } },
+              "children": [{{Tile("Box", 200, 0, """ "Button": {} """)}}]
+            }
+            """);
+        int clicks = 0;
+        At<Button>("UI/Box").OnClick.Invoked += () => clicks++;
+        ClickOn("UI/Box");
+        ClickOn(ScreenPointOf("UI/Box") + new Vector2(pixels * 0.6f, 0f));
+
+        Assert.Equal(1, clicks);
+        Near.Equal(new Vector2(pixels), BoundsOf("UI/Box").Size, 0.01f);
+        Assert.Empty(Drawn);
+    }
+}
