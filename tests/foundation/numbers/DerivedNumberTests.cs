@@ -2,9 +2,15 @@ namespace Quillfen.Foundation.Tests;
 
 public sealed class DerivedNumberTests : EngineTest
 {
-    private readonly FloatBehaviour a = Spawn<FloatBehaviour>("""{ "maxValue": 10, "currentValue": 2 }""", "a");
-    private readonly FloatBehaviour b = Spawn<FloatBehaviour>("""{ "maxValue": 20, "currentValue": 5 }""", "b");
+    private readonly FloatBehaviour a;
+    private readonly FloatBehaviour b;
     private readonly List<float> amounts = [];
+
+    public DerivedNumberTests()
+    {
+        a = Spawn<FloatBehaviour>("""{ "maxValue": 10, "currentValue": 2 }""", "a");
+        b = Spawn<FloatBehaviour>("""{ "maxValue": 20, "currentValue": 5 }""", "b");
+    }
 
     [Theory]
     [InlineData("Add", 7f, 30f, 0f)]

@@ -2,8 +2,14 @@ namespace Quillfen.Foundation.Tests;
 
 public sealed class NumberReactionTests : EngineTest
 {
-    private readonly EventLog log = Spawn<EventLog>();
-    private readonly FloatBehaviour number = Spawn<FloatBehaviour>("""{ "minValue": -20, "maxValue": 20 }""", "N");
+    private readonly EventLog log;
+    private readonly FloatBehaviour number;
+
+    public NumberReactionTests()
+    {
+        log = Spawn<EventLog>();
+        number = Spawn<FloatBehaviour>("""{ "minValue": -20, "maxValue": 20 }""", "N");
+    }
 
     [Fact]
     public void ATriggerReportsOnActivationAndOnChangesOnlyWhileActive()

@@ -26,11 +26,12 @@ public sealed class PolledNumberTests : EngineTest
     [Fact]
     public void AReadingThatStaysNaNChangesOnceEvenIfItsHandlerReadsIt()
     {
-        var height = Spawn<TransformNumberSync>();
+        var source = Spawn<FloatBehaviour>(name: "N");
+        var progress = Spawn<NumberBehaviourNumberSync>("""{ "numberBehaviour": "/N", "numberType": "Progress" }""");
         var seen = new List<float>();
-        height.ValueAsFloatChanged += (number, _) => seen.Add(number.ValueAsFloat);
+        progress.ValueAsFloatChanged += (number, _) => seen.Add(number.ValueAsFloat);
 
-        height.Transform.SetLocalPositionY(float.NaN);
+        source.MinValue = float.NegativeInfinity;
         Step(3);
         Assert.Equal([float.NaN], seen);
     }

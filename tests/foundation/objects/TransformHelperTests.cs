@@ -2,7 +2,9 @@ namespace Quillfen.Foundation.Tests;
 
 public sealed class TransformHelperTests : EngineTest
 {
-    private readonly Transform root = Spawn("""
+    private readonly Transform root;
+
+    public TransformHelperTests() => root = Spawn("""
         {
           "name": "x", "tag": "Player",
           "children": [

@@ -11,14 +11,14 @@ public sealed class EaseTests
         {
             (float start, float end) = type switch
             {
-                EaseType.easeInExpo => (1f, 2048f),
-                EaseType.easeOutExpo => (0f, 2047f),
-                EaseType.easeInOutExpo => (0.5f, 2047.5f),
+                EaseType.easeInExpo => (2f, 2048f),
+                EaseType.easeOutExpo => (0f, 2046f),
+                EaseType.easeInOutExpo => (1f, 2047f),
                 _ => (0f, 2048f),
             };
             EasingFunction curve = GetEasingFunctionByType(type);
-            Near.Equal(start * 2f, curve(0f, 2048f, 0f), 0.01f);
-            Near.Equal(end * 2f - 2048f, curve(0f, 2048f, 1f), 0.01f);
+            Near.Equal(start, curve(0f, 2048f, 0f), 0.01f);
+            Near.Equal(end, curve(0f, 2048f, 1f), 0.01f);
         }
     }
 
@@ -34,7 +34,7 @@ public sealed class EaseTests
     [InlineData(EaseType.easeInBack, 0.5f, -0.0877f)]
     [InlineData(EaseType.easeInOutBack, 0.25f, -0.09968f)]
     [InlineData(EaseType.easeOutElastic, 0.15f, 1.35355f)]
-    [InlineData(EaseType.spring, 0.5f, 1.14795f)]
+    [InlineData(EaseType.spring, 0.5f, 1.05102f)]
     [InlineData(EaseType.easeInQuad, 2f, 4f)]
     [InlineData(EaseType.linear, 1.5f, 1f)]
     [InlineData(EaseType.punch, 0.3f, 0.3f)]

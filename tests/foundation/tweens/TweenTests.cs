@@ -2,7 +2,9 @@ namespace Quillfen.Foundation.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly EventLog log = Spawn<EventLog>();
+    private readonly EventLog log;
+
+    public TweenTests() => log = Spawn<EventLog>();
 
     [Fact]
     public void ATweenCompletesOnceForEachCrossingOfItsEnd()
