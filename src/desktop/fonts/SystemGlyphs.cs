@@ -10,9 +10,11 @@ internal sealed class SystemGlyphs : IGlyphSource, IDisposable
 
     private static readonly string[] DefaultFamilies = ["DejaVu Sans", "Verdana"];
 
+    // Skia thins or thickens glyphs to suit their colour. Ours are tinted later, so the ink is neither dark nor light.
+    private readonly SKPaint ink = new() { Color = SKColors.DarkGray, IsAntialias = true };
+
     private readonly SKFontManager manager = SKFontManager.CreateDefault();
     private readonly SKFont font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight };
-    private readonly SKPaint ink = new() { Color = SKColors.Black, IsAntialias = true };
     private readonly Dictionary<(string Family, FontStyle Style), SKTypeface?> families = [];
     private readonly Dictionary<FontStyle, List<SKTypeface>> fallbacks = [];
     private readonly Dictionary<Glyph, (SKTypeface Face, float Advance)> known = [];
@@ -29,6 +31,9 @@ internal sealed class SystemGlyphs : IGlyphSource, IDisposable
 
         bounds.Offset(shift, 0f);
         var box = SKRectI.Ceiling(bounds, outwards: true);
+
+        // A blank rim keeps the edges smooth when the glyph is turned or stretched.
+        box.Inflate(1, 1);
         using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

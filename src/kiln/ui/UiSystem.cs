@@ -9,6 +9,9 @@ internal static class UiSystem
     public static void HandleInput()
     {
         Canvases.LayOut();
+
+        // First, while the UI that a press may close is still there to cover the scene.
+        ColliderPresses.Deliver();
         if (EventSystem.Current is { CurrentInputModule: { } module } system)
             module.Process(system);
     }

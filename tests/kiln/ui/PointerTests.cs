@@ -126,12 +126,28 @@ public class PointerTests : UiTest
         Assert.Empty(Drawn);
     }
 
+    [Fact]
+    public void APressThatMissesTheUiReachesTheColliderUnderIt()
+    {
+        Spawn("""{ "tag": "MainCamera", "position": [0, 0, -3], "components": { "Camera": {} } }""");
+        Spawn($$"""{ "name": "Crate", "components": { "BoxCollider": {}, {{Listening}} } }""");
+        Show(Tile("A", 0, 0));
+        ClickOn("UI/A");
+        ClickOn(Nowhere);
+        Assert.Equal("", Heard("Crate"));
+
+        ClickOn(new Vector2(720f, 360f));
+        Host.Input.BeginTouch(0, new(560f, 360f));
+        Step(2);
+        Assert.Equal("press press", Heard("Crate"));
+    }
+
     private static string Heard(string path) => string.Join(' ', At<Listener>(path).Heard);
 
     private static int Clicks(string path) => At<Listener>(path).Heard.Count(word => word == "click");
 
     private sealed class Listener : Scriptling, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler,
-        IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+        IPointerUpHandler, IPointerClickHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IPressHandler
     {
         public List<string> Heard { get; } = [];
 
@@ -150,5 +166,7 @@ public class PointerTests : UiTest
         public void OnDrag(PointerEventData eventData) => Heard.Add("drag");
 
         public void OnEndDrag(PointerEventData eventData) => Heard.Add("end");
+
+        public void OnPress() => Heard.Add("press");
     }
 }
