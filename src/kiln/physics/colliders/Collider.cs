@@ -96,6 +96,8 @@ public abstract class Collider : Scriptling
         simulated = null;
     }
 
+    protected override void OnEdited() => Invalidate();
+
     protected override void OnDestroy()
     {
         if (ignored is null)

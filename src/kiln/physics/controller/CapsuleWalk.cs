@@ -3,7 +3,7 @@ namespace Kiln;
 /// <summary>Works out the moves of a capsule controller. The capsule that it sweeps includes the skin.</summary>
 internal sealed class CapsuleWalk(CapsuleController controller, List<ControllerHit> hits)
 {
-    /// <summary>The capsule hovers this high while it goes sideways, to clear seams, and feels as far for ground.</summary>
+    /// <summary>How far the capsule feels for ground beyond its move, and lifts beyond the step offset.</summary>
     private const float Clearance = 0.002f;
 
     /// <summary>From this far above a touch, the nearest surface is the top of the step or the face of the slope.</summary>
@@ -72,9 +72,6 @@ internal sealed class CapsuleWalk(CapsuleController controller, List<ControllerH
     private void GoSideways(Vector3 way, bool isRising)
     {
         var (start, startFlags, firstHit) = (shift, flags, hits.Count);
-        if (!isRising)
-            shift.Y += Clearance;
-
         Slide(way);
         var mayStep = controller.StepOffset > 0f && (!isRising || controller.IsGrounded);
         if (hits.Count == firstHit || !mayStep)

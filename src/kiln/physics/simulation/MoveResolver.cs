@@ -11,14 +11,14 @@ namespace Kiln;
 /// </summary>
 internal sealed class MoveResolver(ShapeQueries queries, CollisionRules rules)
 {
-    /// <summary>How deep a move presses into an obstacle: enough to touch, too little for the solver to push back.</summary>
-    private const float PressDepth = 0.005f;
-
     /// <summary>A little more than a resting body sinks into the ground. What is lower is a seam, not a kerb.</summary>
-    private const float SeamHeight = 0.0125f;
+    public const float SeamHeight = 0.0125f;
 
     /// <summary>The cosine of the steepest slope that a move climbs: 45 degrees.</summary>
-    private const float SteepestRamp = 0.7f;
+    public const float SteepestRamp = 0.7f;
+
+    /// <summary>How deep a move presses into an obstacle: enough to touch, too little for the solver to push back.</summary>
+    private const float PressDepth = 0.005f;
 
     /// <summary>The farthest that any point of the body goes between two tests, unless the move is very long.</summary>
     private const float Stride = 0.05f;
@@ -163,7 +163,7 @@ internal sealed class MoveResolver(ShapeQueries queries, CollisionRules rules)
         var (here, there) = (pose.At(center), RigidPose.Of(other.RigidBody));
         var overlaps = NarrowPhase.MprEpa(
             own, other, here.Rotation, there.Rotation, here.Position, there.Position,
-            out var deepest, out _, out var towardsOther, out var depth);
+            out var deepest, out _, out var towardsOther, out var depth, epaThreshold: 0f);
         (normal, point) = (-(Vector3)towardsOther, deepest);
         return overlaps ? depth : 0f;
     }

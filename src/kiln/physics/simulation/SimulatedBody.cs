@@ -38,6 +38,9 @@ internal sealed partial class SimulatedBody
     /// <summary>The centre of mass, from the object's origin along its axes.</summary>
     public Vector3 Center { get; private set; }
 
+    /// <summary>Whether the body is dynamic and was given a move for the present step.</summary>
+    public bool IsMoved { get; private set; }
+
     public Vector3? TargetPosition { get; set; }
 
     public Quaternion? TargetRotation { get; set; }
@@ -120,7 +123,7 @@ internal sealed partial class SimulatedBody
 
     public void BeginStep(float duration)
     {
-        previousPose = Pose;
+        (previousPose, IsMoved) = (Pose, false);
         if (TargetPosition is not null || TargetRotation is not null)
             BeginMove(new(TargetPosition ?? Pose.Position, TargetRotation ?? Pose.Rotation), duration);
         if (!Component.IsKinematic)
@@ -155,12 +158,12 @@ internal sealed partial class SimulatedBody
             kinematicTarget = target;
             Solid.Velocity = (target.TransformPoint(Center) - Pose.TransformPoint(Center)) / duration;
             Solid.AngularVelocity = Pose.TurnTo(target.Rotation) / duration;
+            return;
         }
-        else if (world.Moves.Resolve(this, target, duration) is var reached && reached != Pose)
-        {
-            Pose = reached;
-            Solid.Teleport(Pose.At(Center));
-        }
+
+        (Pose, IsMoved) = (world.Moves.Resolve(this, target, duration), true);
+        if (Pose != previousPose)
+            Solid.Shift(Pose.At(Center));
     }
 
     private void Accelerate(float duration)
