@@ -3,7 +3,7 @@ namespace Kiln;
 /// <summary>One shape drawn as an aid. Its points and sizes lie in the space that the matrix takes to the world.</summary>
 public readonly record struct Gizmo(GizmoShape Shape, Color Color, Matrix4x4 Matrix, bool IsWire)
 {
-    /// <summary>The start of a line, or the centre of a sphere or cube.</summary>
+    /// <summary>The start of a line, or the centre of a sphere, cube or icon.</summary>
     public Vector3 Position { get; init; }
 
     /// <summary>The end of a line.</summary>
@@ -16,4 +16,7 @@ public readonly record struct Gizmo(GizmoShape Shape, Color Color, Matrix4x4 Mat
     public float Radius { get; init; }
 
     public Mesh? Mesh { get; init; }
+
+    /// <summary>The name of an icon.</summary>
+    public string? Icon { get; init; }
 }

@@ -6,4 +6,5 @@ public enum GizmoShape
     Sphere,
     Cube,
     Mesh,
+    Icon,
 }

@@ -32,6 +32,9 @@ public static class Gizmos
     public static void DrawMesh(Mesh mesh, bool wire = false) =>
         Sink?.Invoke(new(GizmoShape.Mesh, Color, Matrix, wire) { Mesh = mesh });
 
+    public static void DrawIcon(Vector3 center, string name) =>
+        Sink?.Invoke(new(GizmoShape.Icon, Color, Matrix, IsWire: false) { Position = center, Icon = name });
+
     /// <summary>A world-space line for any moment of the frame. It ignores the current colour and matrix.</summary>
     public static void DrawDebugLine(Vector3 from, Vector3 to, Color color) =>
         Sink?.Invoke(new(GizmoShape.Line, color, Matrix4x4.Identity, IsWire: true) { Position = from, End = to });

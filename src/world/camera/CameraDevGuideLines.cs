@@ -1,0 +1,44 @@
+namespace Quillfen.World;
+
+/// <summary>Draws lines over the screen that help to frame a shot. Outside the editor it removes itself in play.</summary>
+[RunsInEditMode]
+public sealed class CameraDevGuideLines : Scriptling
+{
+    private const float Thickness = 2f;
+
+    [Authored] private Color color = new(1f, 1f, 1f, 0.3f);
+    [Authored] private GuideLineTypes guideLineType;
+
+    public enum GuideLineTypes
+    {
+        Split3 = 0,
+        Cross = 1,
+
+        /// <summary>The frame of the middle 90 % of the screen.</summary>
+        SafeAreaForPS4 = 9,
+    }
+
+    /// <summary>Where the lines cross the screen, as shares of its width and of its height.</summary>
+    private ReadOnlySpan<float> Shares => guideLineType switch
+    {
+        GuideLineTypes.Split3 => [0.33333334f, 0.6666667f],
+        GuideLineTypes.Cross => [0.5f],
+        GuideLineTypes.SafeAreaForPS4 => [0.05f, 0.95f],
+        _ => [],
+    };
+
+    protected override void OnFirstFrame()
+    {
+        if (Application.IsPlaying && !Application.IsEditor)
+            Destroy();
+    }
+
+    protected override void OnGui()
+    {
+        Gui.Color = color;
+        foreach (float share in Shares)
+            Gui.DrawTexture(new Rect(0f, share * Screen.Height - Thickness / 2f, Screen.Width, Thickness), Texture.White);
+        foreach (float share in Shares)
+            Gui.DrawTexture(new Rect(share * Screen.Width - Thickness / 2f, 0f, Thickness, Screen.Height), Texture.White);
+    }
+}

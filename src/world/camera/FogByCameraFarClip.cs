@@ -1,0 +1,26 @@
+namespace Quillfen.World;
+
+/// <summary>Ends linear fog where the main camera stops drawing, and keeps its start in proportion.</summary>
+[RunsInEditMode]
+public sealed class FogByCameraFarClip : Scriptling
+{
+    /// <summary>Uses the distance at which the camera culls one layer, if it has one for that layer.</summary>
+    [Authored] private bool getFarClipFromLayer;
+
+    [Authored, Range(0, Layers.Count - 1), VisibleByBoolProperty(nameof(getFarClipFromLayer))] private int farClipLayer;
+    [Authored] private bool activeInEditMode;
+
+    protected override void OnFrame()
+    {
+        if (!(Application.IsPlaying || activeInEditMode) || Camera.Main is not { } camera)
+            return;
+        if (SceneEnvironment.Current is not { Fog: true, FogMode: FogMode.Linear } environment)
+            return;
+
+        float layerDistance = getFarClipFromLayer ? camera.LayerCullDistances[farClipLayer] : 0f;
+        float end = layerDistance > 0f ? layerDistance : camera.FarClip;
+        float ratio = environment.FogEnd == 0f ? 0f : environment.FogStart / environment.FogEnd;
+        environment.FogStart = ratio * end;
+        environment.FogEnd = end;
+    }
+}

@@ -1,0 +1,32 @@
+namespace Quillfen.World;
+
+/// <summary>Holds one run-time copy of each material that it is asked for.</summary>
+public sealed class RuntimeSharedMaterialsStorage : Scriptling
+{
+    private static readonly PerRun<RuntimeSharedMaterialsStorage?> Global = new();
+
+    private readonly Dictionary<Material, Material> runtimeMaterialByOriginMaterials = [];
+
+    /// <summary>Made at its first use, and kept across scene loads.</summary>
+    public static RuntimeSharedMaterialsStorage GlobalInstance => Global.Value = Global.Value.OrNull() ?? CreateGlobal();
+
+    /// <summary>One of this storage's own copies is returned as it is, and none gives none.</summary>
+    public Material? GetRuntimeMaterial(Material? material)
+    {
+        if (material.IsMissing())
+            return null;
+        if (runtimeMaterialByOriginMaterials.TryGetValue(material, out Material? copy))
+            return copy;
+        if (runtimeMaterialByOriginMaterials.ContainsValue(material))
+            return material;
+
+        return runtimeMaterialByOriginMaterials[material] = new Material(material) { Name = $"RUNTIME {material.Name}" };
+    }
+
+    private static RuntimeSharedMaterialsStorage CreateGlobal()
+    {
+        var holder = new GameObject("Global Runtime Shared Materials Storage");
+        holder.KeepAcrossScenes();
+        return holder.AddComponent<RuntimeSharedMaterialsStorage>();
+    }
+}

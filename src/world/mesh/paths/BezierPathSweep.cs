@@ -1,0 +1,163 @@
+namespace Quillfen.World;
+
+/// <summary>
+/// Sweeps a cross-section along a path into the mesh of its object, as rings of vertices with open ends. Only what
+/// differs is written, so a tube that stands still leaves its mesh alone.
+/// </summary>
+[Requires<MeshFilter>]
+public abstract class BezierPathSweep : Scriptling
+{
+    private const int IndicesPerQuad = 6;
+
+    private Vector3[] vertices = [];
+    private Color32[] colors = [];
+    private Vector2[] uv = [];
+    private (int Rings, int RingSize) sizeBefore;
+    private (Vector2 Tiling, Vector2 Offset) placementBefore;
+
+    /// <summary>Where the first ring's up direction comes from.</summary>
+    public enum InitialUpwardsSource
+    {
+        /// <summary>The world's up.</summary>
+        None,
+
+        SelfTransform,
+        SpecifiedTransform,
+    }
+
+    /// <summary>Without one, nothing is built.</summary>
+    [Authored] public BezierPath? BezierPath { get; set; }
+
+    [Authored] public float RingRadius { get; set; } = 0.2f;
+
+    [Authored] public Curve RingScaleByPathProgress { get; set; } = Curve.Eased((0f, 1f), (1f, 1f));
+
+    /// <summary>U runs round the ring from 0 to 0.5 and back, so that it needs no seam; V is the progress.</summary>
+    [Authored] public bool UnwrapUv { get; set; }
+
+    [Authored, VisibleByBoolProperty("unwrapUv")] public Vector2 UvTiling { get; set; } = Vector2.One;
+
+    [Authored, VisibleByBoolProperty("unwrapUv")] public Vector2 UvOffset { get; set; }
+
+    [Authored, Header("材质依赖法线信息时需开启")] public bool AutoRecalculateTangents { get; set; }
+
+    [Authored] private InitialUpwardsSource initialUpwardsSource;
+
+    [Authored, VisibleByEnumProperty(nameof(initialUpwardsSource), (int)InitialUpwardsSource.SpecifiedTransform)]
+    private Transform? initialUpwardsTransform;
+
+    /// <summary>Writes one ring's offsets from the path: x right, y up, from the top round by the left.</summary>
+    protected abstract void ShapeRing(float progress, Span<Vector3> ring);
+
+    /// <summary>How far round the outline a vertex lies, in 0..1.</summary>
+    protected abstract float ShareOfOutline(int vertex);
+
+    /// <summary>An up direction to use in place of the one carried along from the ring before.</summary>
+    protected virtual Vector3? UpAt(float progress) => null;
+
+    /// <summary>The point of a unit circle that lies a share of a turn from the top, towards the left.</summary>
+    protected static Vector3 OnCircle(float turns)
+    {
+        (float sin, float cos) = MathF.SinCos(turns * MathF.Tau);
+        return new Vector3(-sin, cos, 0f);
+    }
+
+    protected override void OnAddedInEditor() => BezierPath = BezierPath.OrNull() ?? GetComponent<BezierPath>();
+
+    protected Mesh CreateMesh()
+    {
+        var mesh = new Mesh { Name = "dynamic" };
+        GetComponent<MeshFilter>()?.Mesh = mesh;
+        return mesh;
+    }
+
+    protected void Sweep(Mesh mesh, int rings, int ringSize, Color32 color)
+    {
+        if (BezierPath.IsMissing())
+            return;
+
+        int version = mesh.Version;
+        if (sizeBefore != (rings, ringSize) || mesh.VertexCount != vertices.Length)
+            Resize(mesh, rings, ringSize);
+
+        PlaceRings(BezierPath, rings, ringSize);
+        if (!mesh.Vertices.SequenceEqual(vertices))
+            mesh.Vertices = vertices;
+
+        if (colors.Length > 0 && (mesh.Colors.IsEmpty || colors[0] != color))
+        {
+            Array.Fill(colors, color);
+            mesh.Colors = colors;
+        }
+
+        if (UnwrapUv && (mesh.Uv.IsEmpty || placementBefore != (UvTiling, UvOffset)))
+            Unwrap(mesh, rings, ringSize);
+        else if (!UnwrapUv && !mesh.Uv.IsEmpty)
+            mesh.Uv = [];
+
+        bool hasChanged = mesh.Version != version;
+        if (hasChanged)
+            mesh.RecalculateNormals();
+        if (AutoRecalculateTangents && (hasChanged || mesh.Tangents.IsEmpty))
+            mesh.RecalculateTangents();
+    }
+
+    private static float ProgressOf(int ring, int rings) => rings > 1 ? (float)ring / (rings - 1) : 0f;
+
+    private void Resize(Mesh mesh, int rings, int ringSize)
+    {
+        sizeBefore = (rings, ringSize);
+        Array.Resize(ref vertices, rings * ringSize);
+        Array.Resize(ref colors, vertices.Length);
+        Array.Resize(ref uv, vertices.Length);
+
+        int quads = Math.Max(0, rings - 1) * ringSize;
+        List<int> triangles = new(quads * IndicesPerQuad);
+        for (int here = 0; here < quads; here++)
+        {
+            int beside = (here + 1) % ringSize == 0 ? here + 1 - ringSize : here + 1;
+            triangles.AddRange(here, beside, here + ringSize, beside, beside + ringSize, here + ringSize);
+        }
+
+        mesh.Clear();
+        mesh.Triangles = [.. triangles];
+    }
+
+    private void PlaceRings(BezierPath path, int rings, int ringSize)
+    {
+        Transform? upSource = initialUpwardsSource switch
+        {
+            InitialUpwardsSource.SelfTransform => Transform,
+            InitialUpwardsSource.SpecifiedTransform => initialUpwardsTransform.OrNull() ?? Transform,
+            _ => null,
+        };
+        var frame = new PathFrame(path.GetPositionOnPath(0f), path.GetLookRotationOnPath(0f), upSource?.Up);
+        Quaternion toLocal = Quaternion.Inverse(Transform.Rotation);
+
+        for (int i = 0; i < rings; i++)
+        {
+            float progress = ProgressOf(i, rings);
+            Vector3 position = path.GetPositionOnPath(progress);
+            frame.MoveTo(position, UpAt(progress));
+
+            Vector3 center = Transform.InverseTransformPoint(position);
+            Quaternion turn = toLocal * frame.Rotation;
+            Span<Vector3> ring = vertices.AsSpan(i * ringSize, ringSize);
+            ShapeRing(progress, ring);
+            foreach (ref Vector3 vertex in ring)
+                vertex = center + turn * vertex;
+        }
+    }
+
+    private void Unwrap(Mesh mesh, int rings, int ringSize)
+    {
+        placementBefore = (UvTiling, UvOffset);
+        for (int i = 0; i < uv.Length; i++)
+        {
+            float around = ShareOfOutline(i % ringSize);
+            uv[i] = (new Vector2(MathF.Min(around, 1f - around), ProgressOf(i / ringSize, rings)) + UvOffset) * UvTiling;
+        }
+
+        mesh.Uv = uv;
+    }
+}
