@@ -8,15 +8,12 @@ internal struct ViewUniforms
     // Colours are lit as they are shown, not in linear light. The sun adds this much to the ambient light.
     private const float SunShare = 0.5f;
 
-    // Shadows fade out over this last share of their distance.
-    private const float ShadowFade = 0.2f;
     private const float MinFogLength = 1e-3f;
 
     public Matrix4x4 WorldToClip, WorldToShadow;
     public Vector4 Eye, Forward, ToSun;
     public Color SunColor, AmbientSky, AmbientEquator, AmbientGround, FogColor;
-    public Vector2 FogRamp, ShadowRamp;
-    public Vector4 Shadow;
+    public Vector4 FogRamp, Shadow;
     public PerPointLight PointPlaces, PointColors;
 
     public ViewUniforms(RenderView view, ShadowView? shadowView)
@@ -29,7 +26,10 @@ internal struct ViewUniforms
         AmbientGround = environment.AmbientGroundColor * environment.AmbientIntensity;
         FogColor = environment.FogColor;
         if (environment is { Fog: true, FogMode: FogMode.Linear })
-            FogRamp = new Vector2(1, -environment.FogStart) / Math.Max(environment.FogEnd - environment.FogStart, MinFogLength);
+        {
+            float length = Math.Max(environment.FogEnd - environment.FogStart, MinFogLength);
+            FogRamp = new Vector4(1, -environment.FogStart, 0, 0) / length;
+        }
 
         if (view.Sun is { } sun)
         {
@@ -39,7 +39,6 @@ internal struct ViewUniforms
             {
                 WorldToShadow = shadows.WorldToClip;
                 Shadow = new Vector4(Maths.Clamp01(sun.ShadowStrength), 1f / shadows.Resolution, shadows.TexelSize, 0);
-                ShadowRamp = new Vector2(-1, shadows.Distance) / (shadows.Distance * ShadowFade);
             }
         }
 

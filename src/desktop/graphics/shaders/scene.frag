@@ -14,18 +14,23 @@ in vec3 sunlight;
 in vec3 shadowAt;
 uniform sampler2DShadow shadowMap;
 
+const float RimSteepness = 3.5;
+
 float sunShare()
 {
+    vec3 at = vec3(shadowAt.xy, min(shadowAt.z, 1.0));
 #if SHADOW_TAPS == 1
-    float lit = texture(shadowMap, shadowAt);
+    float lit = texture(shadowMap, at);
 #else
     float far = 0.9 * shadow.y, near = 0.35 * shadow.y;
-    float lit = 0.25 * (texture(shadowMap, shadowAt + vec3(far, near, 0.0))
-        + texture(shadowMap, shadowAt + vec3(-near, far, 0.0))
-        + texture(shadowMap, shadowAt + vec3(-far, -near, 0.0))
-        + texture(shadowMap, shadowAt + vec3(near, -far, 0.0)));
+    float lit = 0.25 * (texture(shadowMap, at + vec3(far, near, 0.0))
+        + texture(shadowMap, at + vec3(-near, far, 0.0))
+        + texture(shadowMap, at + vec3(-far, -near, 0.0))
+        + texture(shadowMap, at + vec3(near, -far, 0.0)));
 #endif
-    return 1.0 - (1.0 - lit) * shadow.x * clamp(depth * fades.z + fades.w, 0.0, 1.0);
+    vec2 fromCentre = shadowAt.xy * 2.0 - 1.0;
+    float presence = clamp((1.0 - dot(fromCentre, fromCentre)) * RimSteepness, 0.0, 1.0);
+    return 1.0 - (1.0 - lit) * shadow.x * presence;
 }
 #endif
 
@@ -66,7 +71,7 @@ void main()
 #endif
 #endif
 
-    float fog = clamp(depth * fades.x + fades.y, 0.0, 1.0);
+    float fog = clamp(depth * fogRamp.x + fogRamp.y, 0.0, 1.0);
 #if ADDITIVE
     pixel = vec4(color.rgb * (1.0 - fog), color.a);
 #elif OPAQUE

@@ -11,7 +11,7 @@ layout(std140) uniform View
     vec4 ambientEquator;
     vec4 ambientGround;
     vec4 fogColor;
-    vec4 fades;          // fog = depth * x + y, fading of shadows = depth * z + w
+    vec4 fogRamp;        // fog = depth * x + y
     vec4 shadow;         // x: strength, y: a texel in the map, z: a texel in the world
     vec4 pointPlaces[4]; // w: 1 / range squared
     vec4 pointColors[4];

@@ -1,13 +1,13 @@
 namespace Kiln;
 
-/// <summary>The sun's view of the part of the scene near a camera.</summary>
+/// <summary>The sun's view of the part of the scene near a camera. Shadows fade out towards its rim.</summary>
 /// <param name="Resolution">The side of the shadow map, in pixels.</param>
 /// <param name="TexelSize">The side of one of its pixels, in world units.</param>
-/// <param name="Distance">The depth in the camera's view at which shadows end.</param>
-public readonly record struct ShadowView(Matrix4x4 WorldToClip, int Resolution, float TexelSize, float Distance)
+public readonly record struct ShadowView(Matrix4x4 WorldToClip, int Resolution, float TexelSize)
 {
     // How far towards the sun, beyond the shadowed area, an object still casts into it.
     private const float CasterReach = 100f;
+    private const float RadiusShare = 0.6f;
     private const int MinResolution = 64, MaxResolution = 8192;
 
     /// <summary>None when the view has no shadows.</summary>
@@ -17,12 +17,11 @@ public readonly record struct ShadowView(Matrix4x4 WorldToClip, int Resolution, 
         if (view.Sun is not { ShadowStrength: > 0 } sun || quality.ShadowResolution <= 0 || distance <= 0)
             return null;
 
-        // A sphere around the near part of the view keeps its size as the camera turns.
-        float diagonal = MathF.Sqrt(1 + view.Aspect * view.Aspect);
-        float nearCorner = view.Camera.HalfHeightAt(0) * diagonal;
-        float farCorner = view.Camera.HalfHeightAt(distance) * diagonal;
-        float depth = Math.Min(distance, (distance + (farCorner * farCorner - nearCorner * nearCorner) / distance) / 2);
-        float radius = new Vector2(farCorner, distance - depth).Length();
+        // A sphere ahead of the camera keeps its size as the camera turns. It gives up the view's far corners for finer
+        // shadows; those of an orthographic view are as near as any, so they stay inside.
+        float corner = view.Camera.HalfHeightAt(0) * MathF.Sqrt(1 + view.Aspect * view.Aspect);
+        float radius = new Vector2(corner, distance * RadiusShare).Length();
+        float depth = distance * (1 - RadiusShare);
 
         // Moving in whole texels keeps the edges of shadows from crawling.
         int resolution = Maths.Clamp(quality.ShadowResolution, MinResolution, MaxResolution);
@@ -31,6 +30,6 @@ public readonly record struct ShadowView(Matrix4x4 WorldToClip, int Resolution, 
         var centre = Vector3.Round(Vector3.Transform(view.Eye + view.Forward * depth, worldToSun) / texel) * texel;
 
         var projection = Projections.Orthographic(radius, 1, -radius - CasterReach, radius);
-        return new ShadowView(worldToSun * Matrix4x4.CreateTranslation(-centre) * projection, resolution, texel, distance);
+        return new ShadowView(worldToSun * Matrix4x4.CreateTranslation(-centre) * projection, resolution, texel);
     }
 }

@@ -9,7 +9,7 @@ public sealed class QualityLevel
     public int ShadowResolution;
 
     /// <summary>How far from the camera shadows reach. A shorter reach gives finer shadows.</summary>
-    public float ShadowDistance = 45f;
+    public float ShadowDistance = 55f;
 
     /// <summary>Blurs the shadows' edges further, at four look-ups a pixel in place of one.</summary>
     public bool SoftShadows;

@@ -9,7 +9,7 @@ public sealed class QualitySettings : Assetform
     public List<QualityLevel> Levels =
     [
         new() { Name = "Low", PointLights = 0 },
-        new() { Name = "Medium", ShadowResolution = 1024, ShadowDistance = 35f, PointLights = 2 },
+        new() { Name = "Medium", ShadowResolution = 1024, ShadowDistance = 45f, PointLights = 2 },
         new() { Name = "High", ShadowResolution = 2048, SoftShadows = true, AntiAliasing = 4 },
     ];
 
