@@ -35,7 +35,7 @@ internal sealed unsafe class ShadowMap(GL gl)
         side = resolution;
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowMapUnit);
         gl.BindTexture(Target, texture);
-        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent32f, (uint)side, (uint)side, 0,
+        gl.TexImage2D(Target, 0, InternalFormat.DepthComponent16, (uint)side, (uint)side, 0,
             PixelFormat.DepthComponent, PixelType.Float, null);
         gl.SetSampling(TextureWrapMode.ClampToEdge);
         gl.TexParameter(Target, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
