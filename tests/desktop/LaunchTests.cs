@@ -1,0 +1,75 @@
+namespace Quillfen.Desktop.Tests;
+
+public sealed class LaunchTests : ProgramTest
+{
+    public LaunchTests() => WriteScenes(("Red", Backdrop("#ff0000")), ("Blue", Backdrop("#0000ff")), ("Broken", "{ ,, }"));
+
+    [Fact]
+    public void It_shows_the_first_scene_at_1280_by_720_or_the_scene_and_size_asked_for()
+    {
+        var first = Photograph();
+        var asked = Photograph("--scene", "Blue", "--size", "300x500");
+
+        Assert.Equal((1280, 720, 300, 500), (first.Width, first.Height, asked.Width, asked.Height));
+        first.AssertShows("#ff0000", 0.5f, 0.5f);
+        asked.AssertShows("#0000ff", 0.5f, 0.5f);
+    }
+
+    [Theory]
+    [InlineData("--wheels", "--wheels")]
+    [InlineData("--size 0x10", "1280x720")]
+    [InlineData("--frames -1", "--frames")]
+    [InlineData("--scene Nowhere", "Nowhere")]
+    [InlineData("--scene Broken", "Scenes/Broken.jsonc")]
+    public void A_bad_option_gets_a_plain_message(string arguments, string expected) =>
+        AssertRefused(Start(arguments.Split(' ')), expected);
+
+    [Theory]
+    [InlineData("DISPLAY", null, "no display")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
+    public void An_unfit_machine_gets_a_plain_message(string variable, string? value, string expected)
+    {
+        Variables[variable] = value;
+        AssertRefused(Start(), expected);
+    }
+
+    [Fact]
+    public void Content_without_scenes_gets_a_plain_message()
+    {
+        WriteScenes();
+        AssertRefused(Start(), "no scenes");
+    }
+
+    [Fact]
+    public void A_counted_run_that_logs_an_error_fails()
+    {
+        var game = Start("--frames", "1", "--screenshot", Path.GetTempPath());
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains("Cannot save the screenshot", game.Output);
+    }
+
+    [Fact]
+    public void It_follows_the_size_of_its_window_and_quits_in_order_when_told_to_end()
+    {
+        var game = Start("--size", "320x240", "--screenshot", ScreenshotFile);
+        game.WaitUntil(() => game.Look().Shows("#ff0000", 0.5f, 0.5f));
+        game.Resize(500, 400);
+        game.WaitUntil(() => game.Look() is { Width: 500 } picture && picture.Shows("#ff0000", 0.99f, 0.01f));
+
+        game.Signal("TERM");
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(400, LoadPicture(ScreenshotFile).Height);
+    }
+
+    private static string Backdrop(string color) =>
+        $$"""{ "name": "Camera", "components": { "Camera": { "backgroundColor": "{{color}}" } } }""";
+
+    private static void AssertRefused(RunningGame game, string expected)
+    {
+        Assert.Equal(2, game.WaitForExit());
+        Assert.Contains(expected, game.Output);
+        Assert.DoesNotContain("   at ", game.Output);
+    }
+}

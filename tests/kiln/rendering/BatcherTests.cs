@@ -1,0 +1,108 @@
+namespace Kiln.Tests;
+
+public sealed class BatcherTests : EngineTest
+{
+    private readonly Batcher batcher = new();
+
+    public BatcherTests()
+    {
+        Host.Graphics.ViewDrawn += batcher.Build;
+        Spawn<Camera>();
+    }
+
+    [Fact]
+    public void Hundreds_of_different_shapes_are_one_batch_and_only_what_changes_is_baked_again()
+    {
+        var things = Enumerable.Range(0, 300).Select(i => Thing(5 + i, $"#{i:x6}")).ToList();
+        Step(2);
+        Assert.Equal(300 * 36, Assert.Single(batcher.Solid.ToArray()).Count);
+        Assert.True(batcher.Pool.Changes.IsEmpty);
+
+        things[7].Transform.Position += Vector3.UnitX;
+        things[200].SharedMaterial!.Color = Color.Red;
+        Step();
+
+        var changes = batcher.Pool.Changes.ToArray().Select(range => batcher.Pool.Vertices[range].ToArray()).ToList();
+        Assert.Equal([24, 24], changes.Select(vertices => vertices.Length));
+        Assert.Equal(1.5f, changes[0].Max(vertex => vertex.Position.X));
+        Assert.Equal(Color.Red, (Color)changes[1][0].Color);
+    }
+
+    [Fact]
+    public void Blended_surfaces_are_drawn_by_queue_and_then_from_far_to_near()
+    {
+        Thing(5, "#01000080");
+        Thing(20, "#02000080").Material!.RenderQueue = 3001;
+        Thing(10, "#03000080");
+
+        Step();
+
+        Assert.Equal([3, 1, 2], batcher.Indices.ToArray().Select(i => (int)batcher.Pool.Vertices[i].Color.R).Distinct());
+    }
+
+    [Fact]
+    public void An_object_out_of_view_still_casts_its_shadow_into_it()
+    {
+        Spawn<Light>();
+        Thing(5, "#ffffff").CastShadows = false;
+        Thing(-3, "#ffffff");
+
+        Step();
+
+        Assert.Equal((36, 72), (batcher.CasterIndexCount, batcher.Indices.Length));
+    }
+
+    [Fact]
+    public void A_sub_mesh_with_an_index_out_of_range_is_left_out()
+    {
+        Thing(5, "#ffffff").GameObject.GetComponent<MeshFilter>()!.Mesh.Triangles = [0, 1, 24];
+        Step();
+        Assert.True(batcher.Indices.IsEmpty);
+    }
+
+    [Fact]
+    public void Objects_that_come_and_go_do_not_make_the_pool_grow()
+    {
+        var stayer = Thing(5, "#ff0000");
+        for (int i = 0; i < 200; i++)
+        {
+            var passer = Thing(9, "#00ff00", """[{ "kind": "Sphere", "sides": 64 }]""");
+            Step();
+            passer.GameObject.DestroyNow();
+        }
+
+        Step();
+
+        Assert.InRange(batcher.Pool.Vertices.Length, 1, 1 << 17);
+        Assert.All(batcher.Indices.ToArray(), i => Assert.True(stayer.Bounds.Contains(batcher.Pool.Vertices[i].Position)));
+    }
+
+    [Fact]
+    public void Drawing_a_moving_object_and_a_mesh_rebuilt_every_frame_allocates_nothing()
+    {
+        Spawn<Light>();
+        Spawn<LineRenderer>("""{ "positions": [[0, 0, 5], [1, 1, 5], [2, 0, 6]] }""");
+        var mover = Thing(5, "#ffffff").Transform;
+        Thing(6, "#ffffff");
+
+        long Allocated()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int frame = 0; frame < 20; frame++)
+            {
+                mover.Position += Vector3.UnitZ;
+                Step();
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Allocated();
+        Assert.Equal(0, Allocated());
+    }
+
+    private static MeshRenderer Thing(float z, string color, string mesh = "\"Box\"") => Spawn($$"""
+        { "name": "Thing", "position": [0, 0, {{z}}],
+          "components": { "MeshFilter": { "mesh": {{mesh}} }, "MeshRenderer": { "material": "{{color}}" } } }
+        """).GetComponent<MeshRenderer>()!;
+}
