@@ -5,7 +5,7 @@ public sealed class LaunchTests : ProgramTest
     public LaunchTests() => WriteScenes(("Red", Backdrop("#ff0000")), ("Blue", Backdrop("#0000ff")), ("Broken", "{ ,, }"));
 
     [Fact]
-    public void It_shows_the_first_scene_at_1280_by_720_or_the_scene_and_size_asked_for()
+    public void ItShowsTheFirstSceneAt1280By720OrTheSceneAndSizeAskedFor()
     {
         var first = Photograph();
         var asked = Photograph("--scene", "Blue", "--size", "300x500");
@@ -21,27 +21,27 @@ public sealed class LaunchTests : ProgramTest
     [InlineData("--frames -1", "--frames")]
     [InlineData("--scene Nowhere", "Nowhere")]
     [InlineData("--scene Broken", "Scenes/Broken.jsonc")]
-    public void A_bad_option_gets_a_plain_message(string arguments, string expected) =>
+    public void ABadOptionGetsAPlainMessage(string arguments, string expected) =>
         AssertRefused(Start(arguments.Split(' ')), expected);
 
     [Theory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
-    public void An_unfit_machine_gets_a_plain_message(string variable, string? value, string expected)
+    public void AnUnfitMachineGetsAPlainMessage(string variable, string? value, string expected)
     {
         Variables[variable] = value;
         AssertRefused(Start(), expected);
     }
 
     [Fact]
-    public void Content_without_scenes_gets_a_plain_message()
+    public void ContentWithoutScenesGetsAPlainMessage()
     {
         WriteScenes();
         AssertRefused(Start(), "no scenes");
     }
 
     [Fact]
-    public void A_counted_run_that_logs_an_error_fails()
+    public void ACountedRunThatLogsAnErrorFails()
     {
         var game = Start("--frames", "1", "--screenshot", Path.GetTempPath());
 
@@ -50,7 +50,7 @@ public sealed class LaunchTests : ProgramTest
     }
 
     [Fact]
-    public void It_follows_the_size_of_its_window_and_quits_in_order_when_told_to_end()
+    public void ItFollowsTheSizeOfItsWindowAndQuitsInOrderWhenToldToEnd()
     {
         var game = Start("--size", "320x240", "--screenshot", ScreenshotFile);
         game.WaitUntil(() => game.Look().Shows("#ff0000", 0.5f, 0.5f));

@@ -13,7 +13,7 @@ public sealed class PictureTests : ProgramTest
     private static readonly string[] Square = ["--size", "400x400"];
 
     [Fact]
-    public void Looking_forward_x_is_to_the_right_y_is_up_and_back_faces_are_hidden()
+    public void LookingForwardXIsToTheRightYIsUpAndBackFacesAreHidden()
     {
         WriteScenes(("Main", $$"""
             { "name": "Camera", "position": [0, 0, -5], "components": { "Camera": { "fieldOfView": 90 } } },
@@ -32,7 +32,7 @@ public sealed class PictureTests : ProgramTest
     }
 
     [Fact]
-    public void Materials_textures_sprites_lines_and_a_second_camera_show_as_described()
+    public void MaterialsTexturesSpritesLinesAndASecondCameraShowAsDescribed()
     {
         var image = new Texture2D(16, 16);
         image.Fill(Color.Green);
@@ -70,7 +70,7 @@ public sealed class PictureTests : ProgramTest
     }
 
     [Fact]
-    public void A_mesh_of_more_than_65535_vertices_is_drawn_to_its_end()
+    public void AMeshOfMoreThan65535VerticesIsDrawnToItsEnd()
     {
         WriteScenes(("Main", $$"""
             {{FlatCamera}},
@@ -83,7 +83,7 @@ public sealed class PictureTests : ProgramTest
     [Theory]
     [InlineData(0, false)]
     [InlineData(2, true)]
-    public void The_quality_level_decides_on_shadows_point_lights_and_smooth_edges(int level, bool isRich)
+    public void TheQualityLevelDecidesOnShadowsPointLightsAndSmoothEdges(int level, bool isRich)
     {
         WriteContent("Settings/quality", $$"""{ "asset": "QualitySettings", "defaultLevel": {{level}} }""");
         WriteScenes(("Main", $$"""
@@ -106,7 +106,7 @@ public sealed class PictureTests : ProgramTest
     }
 
     [Fact]
-    public void Fog_thickens_with_depth_and_the_sky_runs_from_its_horizon_to_its_top()
+    public void FogThickensWithDepthAndTheSkyRunsFromItsHorizonToItsTop()
     {
         WriteScenes(("Main", $$"""
             { "name": "Camera", "components": { "Camera": { "fieldOfView": 150 }, "SceneEnvironment": { "settings": {

@@ -11,7 +11,7 @@ public sealed class BatcherTests : EngineTest
     }
 
     [Fact]
-    public void Hundreds_of_different_shapes_are_one_batch_and_only_what_changes_is_baked_again()
+    public void HundredsOfDifferentShapesAreOneBatchAndOnlyWhatChangesIsBakedAgain()
     {
         var things = Enumerable.Range(0, 300).Select(i => Thing(5 + i, $"#{i:x6}")).ToList();
         Step(2);
@@ -29,7 +29,7 @@ public sealed class BatcherTests : EngineTest
     }
 
     [Fact]
-    public void Blended_surfaces_are_drawn_by_queue_and_then_from_far_to_near()
+    public void BlendedSurfacesAreDrawnByQueueAndThenFromFarToNear()
     {
         Thing(5, "#01000080");
         Thing(20, "#02000080").Material!.RenderQueue = 3001;
@@ -41,7 +41,7 @@ public sealed class BatcherTests : EngineTest
     }
 
     [Fact]
-    public void An_object_out_of_view_still_casts_its_shadow_into_it()
+    public void AnObjectOutOfViewStillCastsItsShadowIntoIt()
     {
         Spawn<Light>();
         Thing(5, "#ffffff").CastShadows = false;
@@ -53,7 +53,7 @@ public sealed class BatcherTests : EngineTest
     }
 
     [Fact]
-    public void A_sub_mesh_with_an_index_out_of_range_is_left_out()
+    public void ASubMeshWithAnIndexOutOfRangeIsLeftOut()
     {
         Thing(5, "#ffffff").GameObject.GetComponent<MeshFilter>()!.Mesh.Triangles = [0, 1, 24];
         Step();
@@ -61,7 +61,7 @@ public sealed class BatcherTests : EngineTest
     }
 
     [Fact]
-    public void Objects_that_come_and_go_do_not_make_the_pool_grow()
+    public void ObjectsThatComeAndGoDoNotMakeThePoolGrow()
     {
         var stayer = Thing(5, "#ff0000");
         for (int i = 0; i < 200; i++)
@@ -78,7 +78,7 @@ public sealed class BatcherTests : EngineTest
     }
 
     [Fact]
-    public void Drawing_a_moving_object_and_a_mesh_rebuilt_every_frame_allocates_nothing()
+    public void DrawingAMovingObjectAndAMeshRebuiltEveryFrameAllocatesNothing()
     {
         Spawn<Light>();
         Spawn<LineRenderer>("""{ "positions": [[0, 0, 5], [1, 1, 5], [2, 0, 6]] }""");

@@ -10,7 +10,7 @@ public sealed class CameraTests : EngineTest
     [Theory]
     [InlineData("""{ "fieldOfView": 90, "viewport": [0.5, 0, 0.5, 1] }""")]
     [InlineData("""{ "orthographic": true, "orthographicSize": 10, "viewport": [0.5, 0, 0.5, 1] }""")]
-    public void Points_go_between_world_and_screen_through_the_viewport(string fields)
+    public void PointsGoBetweenWorldAndScreenThroughTheViewport(string fields)
     {
         Screen.SetResolution(400, 200, false);
         var camera = Spawn<Camera>(fields);
@@ -25,7 +25,7 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
-    public void Cameras_draw_by_depth_what_their_frustum_mask_and_cull_distances_let_through()
+    public void CamerasDrawByDepthWhatTheirFrustumMaskAndCullDistancesLetThrough()
     {
         Spawn<Camera>("""{ "depth": 1, "cullingMask": 2 }""", "Masked");
         Spawn<Camera>("""{ "farClip": 100, "layerCullDistances": [0, 20] }""", "Near");
@@ -44,7 +44,7 @@ public sealed class CameraTests : EngineTest
     [InlineData(1.5f, "Camera:Fine")]
     [InlineData(5, "Camera:Coarse")]
     [InlineData(50, "Camera:")]
-    public void A_lod_group_shows_the_level_that_suits_its_size_on_screen(float distance, string expected)
+    public void ALodGroupShowsTheLevelThatSuitsItsSizeOnScreen(float distance, string expected)
     {
         Spawn<Camera>().Transform.Position = new Vector3(0, 0, -distance);
         Box("Fine", z: 0);
@@ -57,7 +57,7 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
-    public void Visibility_reaches_disabled_components_and_before_render_only_enabled_ones()
+    public void VisibilityReachesDisabledComponentsAndBeforeRenderOnlyEnabledOnes()
     {
         var camera = Spawn<Camera>();
         var box = Box("Box", z: 5);
@@ -75,7 +75,7 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
-    public void The_quality_level_stays_inside_its_list()
+    public void TheQualityLevelStaysInsideItsList()
     {
         Quality.Level = 99;
         Assert.Equal("High", Quality.Current.Name);

@@ -3,7 +3,7 @@ namespace Kiln.Tests;
 public sealed class MaterialTests : EngineTest
 {
     [Fact]
-    public void Names_reach_the_built_in_values_and_an_unknown_name_is_harmless()
+    public void NamesReachTheBuiltInValuesAndAnUnknownNameIsHarmless()
     {
         var material = new Material();
         Assert.Equal((Color.Clear, 0f, null), (material.GetColor("_Rim"), material.GetFloat("_Rim"), material.GetTexture("_Rim")));
@@ -20,7 +20,7 @@ public sealed class MaterialTests : EngineTest
     }
 
     [Fact]
-    public void A_renderer_copies_the_shared_material_once_for_its_own_use()
+    public void ARendererCopiesTheSharedMaterialOnceForItsOwnUse()
     {
         var renderer = Spawn<MeshRenderer>("""{ "materials": ["#ff000080", null] }""");
         var shared = renderer.SharedMaterial!;
@@ -35,7 +35,7 @@ public sealed class MaterialTests : EngineTest
     }
 
     [Fact]
-    public void Changes_to_the_environment_end_with_their_scene()
+    public void ChangesToTheEnvironmentEndWithTheirScene()
     {
         Content.Add("Dusk", """{ "asset": "EnvironmentSettings", "fogEnd": 50 }""");
         RestartWithScenes(("Main", """{ "name": "Air", "components": { "SceneEnvironment": { "settings": "@Dusk" } } }"""));

@@ -11,7 +11,7 @@ public sealed class MeshTests : EngineTest
     [InlineData("""{ "size": [2, 3, 4], "kind": "Cone", "sides": 128 }""", 6.28f)]
     [InlineData("""{ "size": [2, 3, 4], "kind": "Sphere", "sides": 128, "flat": true }""", 12.57f)]
     [InlineData("""{ "size": [2, 3, 4], "kind": "Capsule", "sides": 128 }""", 14.66f)]
-    public void A_shape_fills_its_size_is_closed_and_faces_outward(string shape, float volume)
+    public void AShapeFillsItsSizeIsClosedAndFacesOutward(string shape, float volume)
     {
         var mesh = MeshOf($"[{shape}]");
 
@@ -30,7 +30,7 @@ public sealed class MeshTests : EngineTest
     }
 
     [Fact]
-    public void A_model_repeats_mirrors_tints_and_nests_its_shapes()
+    public void AModelRepeatsMirrorsTintsAndNestsItsShapes()
     {
         Content.Add("Models/Post", """{ "asset": "Mesh", "shapes": [["Box", 1, [0, 0.5, 0], "#ffff00"]] }""");
 
@@ -46,7 +46,7 @@ public sealed class MeshTests : EngineTest
     }
 
     [Fact]
-    public void Combining_takes_one_sub_mesh_and_keeps_mirrored_parts_facing_outward()
+    public void CombiningTakesOneSubMeshAndKeepsMirroredPartsFacingOutward()
     {
         var source = MeshOf("""["Box", { "kind": "Quad", "subMesh": 1 }]""");
         var combined = new Mesh();
@@ -63,7 +63,7 @@ public sealed class MeshTests : EngineTest
     }
 
     [Fact]
-    public void Replacing_a_sub_mesh_leaves_the_others_alone()
+    public void ReplacingASubMeshLeavesTheOthersAlone()
     {
         var mesh = new Mesh();
         mesh.SetTriangles([3, 4, 5], 2);
@@ -74,7 +74,7 @@ public sealed class MeshTests : EngineTest
     }
 
     [Fact]
-    public void A_filter_copies_the_shared_mesh_once_for_its_own_use()
+    public void AFilterCopiesTheSharedMeshOnceForItsOwnUse()
     {
         var filter = Spawn<MeshFilter>("""{ "mesh": "Box" }""");
         var shared = filter.SharedMesh!;

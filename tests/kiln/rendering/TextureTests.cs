@@ -6,7 +6,7 @@ public sealed class TextureTests : EngineTest
     [InlineData("png", 128)]
     [InlineData("tga", 128)]
     [InlineData("jpg", 255)]
-    public void An_image_comes_back_from_its_file_the_right_way_up(string format, int alpha)
+    public void AnImageComesBackFromItsFileTheRightWayUp(string format, int alpha)
     {
         var image = new Texture2D(32, 48);
         image.SetPixels(new PixelRect(0, 0, 16, 16), [.. Enumerable.Repeat(new Color32(255, 0, 0, 128), 256)]);
@@ -25,7 +25,7 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
-    public void Bytes_that_are_no_image_change_nothing()
+    public void BytesThatAreNoImageChangeNothing()
     {
         var texture = new Texture2D(2, 2);
 
@@ -35,7 +35,7 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
-    public void Only_the_pixels_written_inside_the_texture_count_as_changed()
+    public void OnlyThePixelsWrittenInsideTheTextureCountAsChanged()
     {
         var texture = new Texture2D(8, 8);
         texture.TakeChanges();
@@ -49,7 +49,7 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
-    public void A_capture_is_written_under_the_data_folder_when_the_frame_ends()
+    public void ACaptureIsWrittenUnderTheDataFolderWhenTheFrameEnds()
     {
         Spawn<Camera>("""{ "backgroundColor": "#00ff00" }""");
         Screen.SetResolution(40, 30, false);
@@ -64,7 +64,7 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
-    public void A_disabled_camera_renders_into_a_texture_on_demand()
+    public void ADisabledCameraRendersIntoATextureOnDemand()
     {
         var camera = Spawn<Camera>("""{ "enabled": false, "backgroundColor": "#0000ff" }""");
         var photo = new Texture2D(4, 4, TextureFormat.Rgb24);
