@@ -1,7 +1,7 @@
 namespace Quillfen.Foundation;
 
 /// <summary>Cycles its object's colour through a list, without end. Deactivation puts the first colour back.</summary>
-public sealed class ColorTweenEffect : Scriptling
+public class ColorTweenEffect : Scriptling
 {
     [Authored] private Color[] colors = [Color.White, Color.White.WithAlpha(0f)];
 
@@ -21,7 +21,7 @@ public sealed class ColorTweenEffect : Scriptling
     public ColorDisplayer? ColorDisplayer => colorDisplayerGetter.GetComponent<GenericColorDisplayer>(GameObject);
 
     /// <summary>The colour that the current blend starts from. A written index wraps round the list.</summary>
-    private int StartColorIndex
+    protected int StartColorIndex
     {
         get;
         set => field = (value % colors.Length + colors.Length) % colors.Length;

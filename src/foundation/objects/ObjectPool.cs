@@ -1,8 +1,8 @@
 namespace Quillfen.Foundation;
 
-/// <summary>Reuses instances of a template component, first in, first out.</summary>
+/// <summary>Reuses instances of a template, first in, first out.</summary>
 public class ObjectPool<T>(T prefab)
-    where T : Component
+    where T : KilnObject
 {
     protected List<T> Pool => field ??= [];
 
@@ -25,7 +25,7 @@ public class ObjectPool<T>(T prefab)
     public T GetInstanceAndActivate()
     {
         var instance = GetInstance();
-        instance.GameObject.SetActive(true);
+        SetActive(instance, true);
         return instance;
     }
 
@@ -34,6 +34,9 @@ public class ObjectPool<T>(T prefab)
     public void DisposeObjectAndDeactivate(T obj)
     {
         DisposeObject(obj);
-        obj.GameObject.SetActive(false);
+        SetActive(obj, false);
     }
+
+    private static void SetActive(T instance, bool active) =>
+        (instance as GameObject ?? (instance as Component)?.GameObject)?.SetActive(active);
 }

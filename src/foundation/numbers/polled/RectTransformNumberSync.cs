@@ -31,8 +31,11 @@ public sealed class RectTransformNumberSync : AgentNumberSyncBase<RectTransform>
 
     protected override RectTransform? DefaultActor => GetComponent<RectTransform>();
 
+    /// <inheritdoc cref="SetActor(KilnObject)"/>
+    public void SetActor(object? obj) => SetActor(obj as KilnObject);
+
     /// <summary>Takes the rectangle of a scene object, or of a component's object. Anything else clears the actor.</summary>
-    public void SetActor(object? obj) => Actor = obj.OrNull() switch
+    public void SetActor(KilnObject? obj) => Actor = obj.OrNull() switch
     {
         GameObject target => target.GetComponent<RectTransform>(),
         Component component => component.GetComponent<RectTransform>(),

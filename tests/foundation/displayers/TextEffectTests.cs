@@ -1,0 +1,102 @@
+namespace Quillfen.Foundation.Tests;
+
+public sealed class TextEffectTests : EngineTest
+{
+    private readonly EventLog log;
+
+    public TextEffectTests()
+    {
+        log = Spawn<EventLog>();
+        FrameRate = 8;
+    }
+
+    [Fact]
+    public void AWrittenTextEmptiesAtOnceAndCompletesWithItsLastCharacter()
+    {
+        TextDisplayer displayer = Typewriter(withTarget: true);
+        displayer.Text = "abc";
+        Assert.Equal(("", "onStarted"), (displayer.Text, log.Take()));
+
+        Step(4);
+        Assert.Equal(("ab", ""), (displayer.Text, log.Take()));
+        Step(2);
+        Assert.Equal(("abc", "onStopped"), (displayer.Text, log.Take()));
+    }
+
+    [Fact]
+    public void ATextWrittenWhileTypingStartsOver()
+    {
+        TextDisplayer displayer = Typewriter(withTarget: true);
+        displayer.Text = "abc";
+        Step(3);
+        displayer.Text = "xy";
+        Assert.Equal("", displayer.Text);
+
+        StepSeconds(3);
+        Assert.Equal(("xy", "onStarted onStarted onStopped"), (displayer.Text, log.Take()));
+    }
+
+    [Fact]
+    public void ADisplayerWithoutATargetTypesAnEmptyTextOnce()
+    {
+        Typewriter(withTarget: false).Text = "abc";
+        StepSeconds(1);
+        Assert.Equal("onStarted onStopped", log.Take());
+    }
+
+    [Fact]
+    public void TheOlderTypewriterTypesWhileActiveAndOtherwiseShowsEverything()
+    {
+        Spawn("""
+            { "name": "Label", "components": { "Text": {}, "TypeWriterTextDisplayer": { "charsPerSecond": 4 } } }
+            """);
+        Spawn<ScriptlingEventTrigger>("""
+            {
+              "onStart": [{ "target": "/Label:TypeWriterTextDisplayer", "call": "TypewriteText", "arg": "abc" }],
+              "onDisable": [{ "target": "/Label:TypeWriterTextDisplayer", "call": "TypewriteText", "arg": "bye" }]
+            }
+            """);
+        Step(3);
+        Assert.Equal("a", At<Text>("Label").Content);
+
+        At("Label").SetActive(false);
+        At("ScriptlingEventTrigger").SetActive(false);
+        Assert.Equal("bye", At<Text>("Label").Content);
+    }
+
+    [Fact]
+    public void ACurveSpansTheRectanglesWidthWhateverThatBecomes()
+    {
+        var effect = Spawn<CurvedText>("""{ "curveForText": [[0, 0], [1, 10]], "curveMultiplier": 2 }""");
+        foreach (float width in new[] { 200f, 40f })
+        {
+            At<RectTransform>("CurvedText").SizeDelta = new(width, 30f);
+            List<UiVertex> vertices = Vertices(new(-width / 2f, 1f), new(0f, 1f), new(width / 2f, 1f));
+            effect.ModifyMesh(vertices);
+            Assert.Equal([1f, 11f, 21f], vertices.Select(vertex => vertex.Position.Y));
+        }
+    }
+
+    [Fact]
+    public void EachWholeLetterTurnsAboutItsOwnCentre()
+    {
+        List<UiVertex> vertices =
+            Vertices(new(10f, 0f), new(14f, 0f), new(14f, 2f), new(14f, 2f), new(10f, 2f), new(10f, 0f), new(7f, 7f));
+        Spawn<RotateTextLetters>().ModifyMesh(vertices);
+
+        Near.Equal(new Vector3(13f, -1f, 0f), vertices[0].Position);
+        Assert.Equal(new Vector3(7f, 7f, 0f), vertices[6].Position);
+    }
+
+    private static List<UiVertex> Vertices(params Vector2[] points) =>
+        [.. points.Select(point => new UiVertex { Position = point.WithZ(0f) })];
+
+    private static TextDisplayer Typewriter(bool withTarget)
+    {
+        GameObject label = Spawn<TextDisplayerEffectTypewriter>(
+            $$"""{ "charsPerSecond": 4, {{EventLog.Bind("onStarted", "onStopped")}} }""").GameObject;
+        if (withTarget)
+            label.AddComponent<Text>();
+        return TextDisplayer.GetOrAdd(label);
+    }
+}
