@@ -27,7 +27,7 @@ public static class GizmosExtended
     }
 
     /// <summary>
-    /// Outlines the colliders of a hierarchy, inactive ones too, as if each were on the waypoint. Capsules are left out.
+    /// Outlines the colliders of a hierarchy, inactive ones too, as if each were on the waypoint. It skips capsules.
     /// </summary>
     public static void DrawChildCollidersAt(Transform collidersRoot, Transform targetWaypoint, Color color)
     {
@@ -53,7 +53,8 @@ public static class GizmosExtended
             Gizmos.DrawLine(Corner(i), Corner(i + 1));
         Gizmos.Matrix = previous;
 
-        Vector3 Corner(int index) => Quaternion.AngleAxis(360f / segments * index, Vector3.Up) * Vector3.Forward * radius;
+        Vector3 Corner(int index) =>
+            Quaternion.AngleAxis(360f / segments * index, Vector3.Up) * Vector3.Forward * radius;
     }
 
     /// <summary>Covers a share of a canvas's pixels, given in 0..1, with a flat box.</summary>

@@ -31,7 +31,7 @@ public sealed class HistoryMotionDebugLine : Scriptling
         if (historyPositions.Count == 0)
             recordedTime = 0f;
 
-        for (var i = 1; i < historyPositions.Count; i++)
+        for (int i = 1; i < historyPositions.Count; i++)
             Gizmos.DrawDebugLine(historyPositions[i - 1], historyPositions[i], color);
     }
 }

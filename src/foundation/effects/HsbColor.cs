@@ -17,9 +17,9 @@ public struct HsbColor
 
     public HsbColor(Color color)
     {
-        var max = MathF.Max(color.R, MathF.Max(color.G, color.B));
-        var delta = max - MathF.Min(color.R, MathF.Min(color.G, color.B));
-        var sector = delta == 0f ? 0f
+        float max = MathF.Max(color.R, MathF.Max(color.G, color.B));
+        float delta = max - MathF.Min(color.R, MathF.Min(color.G, color.B));
+        float sector = delta == 0f ? 0f
             : color.G == max ? (color.B - color.R) / delta + 2f
             : color.B == max ? (color.R - color.G) / delta + 4f
             : (color.G - color.B) / delta;
@@ -34,12 +34,12 @@ public struct HsbColor
 
     public static implicit operator Color(HsbColor color)
     {
-        var position = color.H * Sectors;
-        var within = position - (int)position;
+        float position = color.H * Sectors;
+        float within = position - (int)position;
         var (full, alpha) = (color.B, color.A);
-        var least = full * (1f - color.S);
-        var falling = full * (1f - color.S * within);
-        var rising = full * (1f - color.S * (1f - within));
+        float least = full * (1f - color.S);
+        float falling = full * (1f - color.S * within);
+        float rising = full * (1f - color.S * (1f - within));
         return ((int)position % Sectors) switch
         {
             0 => new(full, rising, least, alpha),
@@ -58,7 +58,7 @@ public struct HsbColor
     /// </summary>
     public static HsbColor Lerp(HsbColor colorFrom, HsbColor colorTo, float t)
     {
-        var blended = Maths.Lerp(colorFrom.S, colorTo.S, t);
+        float blended = Maths.Lerp(colorFrom.S, colorTo.S, t);
         var (hue, saturation) = (colorFrom, colorTo) switch
         {
             ({ B: 0f }, _) => (colorTo.H, colorTo.S),

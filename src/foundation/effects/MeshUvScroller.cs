@@ -50,7 +50,7 @@ public class MeshUvScroller : Scriptling
     {
         var total = uvTotalOffset + speed * deltaTime;
         uvTotalOffset = new(WithinOneTile(total.X), WithinOneTile(total.Y));
-        for (var i = 0; i < uvs.Length; i++)
+        for (int i = 0; i < uvs.Length; i++)
             uvs[i] = defaultUvs[i] + uvTotalOffset;
         Write(mesh, uvs);
     }

@@ -20,11 +20,11 @@ public static class BoundsUtility
     {
         ReadOnlySpan<float> signs = [1f, -1f];
         var corners = new List<Vector3>(8);
-        foreach (var x in signs)
+        foreach (float x in signs)
         {
-            foreach (var y in signs)
+            foreach (float y in signs)
             {
-                foreach (var z in signs)
+                foreach (float z in signs)
                 {
                     var corner = bounds.Center + bounds.Extents * new Vector3(x, y, z);
                     corners.Add(relativeTo.IsPresent() ? relativeTo.InverseTransformPoint(corner) : corner);
@@ -36,12 +36,13 @@ public static class BoundsUtility
     }
 
     /// <inheritdoc cref="Bounds.Around"/>
-    public static Bounds CreateBoundsByPoints(List<Vector3>? points) => Bounds.Around(CollectionsMarshal.AsSpan(points));
+    public static Bounds CreateBoundsByPoints(List<Vector3>? points) =>
+        Bounds.Around(CollectionsMarshal.AsSpan(points));
 
     /// <inheritdoc cref="Bounds.Around"/>
     public static Bounds CreateBoundsByPoints(Vector3[]? points) => Bounds.Around(points);
 
-    /// <summary>The box in the transform's space that encloses a world box; the box itself without a transform.</summary>
+    /// <summary>The box around a world box in the transform's space; the box itself without a transform.</summary>
     public static Bounds WorldToLocal(this Bounds worldBounds, Transform? transform) =>
         transform.IsMissing() ? worldBounds : CreateBoundsByPoints(worldBounds.GetCornerPoints(transform));
 

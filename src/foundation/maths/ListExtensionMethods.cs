@@ -45,9 +45,9 @@ public static class ListExtensionMethods
 
     private static void ShuffleBy<T>(IList<T> list, Func<int, int> indexBelow)
     {
-        for (var count = list.Count; count > 1; count--)
+        for (int count = list.Count; count > 1; count--)
         {
-            var picked = indexBelow(count);
+            int picked = indexBelow(count);
             (list[picked], list[count - 1]) = (list[count - 1], list[picked]);
         }
     }

@@ -42,7 +42,7 @@ public static class MathAddons
         float maxSpeed = float.MaxValue) =>
         SmoothDampQuaternion(current, target, ref currentAngularVelocity, smoothTime, maxSpeed, Clock.DeltaTime);
 
-    /// <summary>Advances a critically damped spring on rotations. A step that would pass the target ends on it.</summary>
+    /// <summary>Advances a critically damped spring on rotations. It never passes the target.</summary>
     /// <param name="currentLocalAngularVelocity">Radians per second, in the rotation's own frame.</param>
     /// <param name="maxSpeed">Degrees per second.</param>
     public static Quaternion SmoothDampQuaternion(
@@ -54,13 +54,13 @@ public static class MathAddons
         float deltaTime)
     {
         smoothTime = MathF.Max(ShortestSmoothTime, smoothTime);
-        var rate = 2f / smoothTime;
-        var x = rate * deltaTime;
-        var decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        float rate = 2f / smoothTime;
+        float x = rate * deltaTime;
+        float decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
 
         var change = QuaternionFromToRotation(target, current);
-        var remaining = CoarseAngle(Quaternion.Identity, change);
-        var limit = smoothTime * maxSpeed;
+        float remaining = CoarseAngle(Quaternion.Identity, change);
+        float limit = smoothTime * maxSpeed;
         if (remaining != 0f && remaining > limit)
             change = Quaternion.SlerpClamped(Quaternion.Identity, change, limit / remaining);
 
@@ -112,10 +112,10 @@ public static class MathAddons
     public static Quaternion RotationFromYawPitchRoll(float yaw, float pitch, float roll) =>
         Quaternion.FromEuler(pitch, yaw, roll);
 
-    /// <summary>The world-space radians per second that make the turn, the short way round, in the given time.</summary>
+    /// <summary>The world-space radians per second that make the shortest turn in the given time.</summary>
     public static Vector3 GetAngularVelocityFromTo(Quaternion fromRotation, Quaternion toRotation, float deltaTime)
     {
-        (toRotation * Quaternion.Conjugate(fromRotation)).ToAngleAxis(out var degrees, out var axis);
+        (toRotation * Quaternion.Conjugate(fromRotation)).ToAngleAxis(out float degrees, out var axis);
         FormatAngleInDegree(ref degrees);
         return axis * (degrees * Maths.Deg2Rad / deltaTime);
     }
@@ -144,7 +144,7 @@ public static class MathAddons
     /// <summary>The angle between two rotations, counting less than about a sixth of a degree as none.</summary>
     internal static float CoarseAngle(Quaternion from, Quaternion to)
     {
-        var dot = MathF.Abs(Quaternion.Dot(from, to));
+        float dot = MathF.Abs(Quaternion.Dot(from, to));
         return dot > SameRotationDot ? 0f : 2f * MathF.Acos(dot) * Maths.Rad2Deg;
     }
 

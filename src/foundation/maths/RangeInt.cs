@@ -53,7 +53,7 @@ public sealed class RangeInt
         get => currentValue;
         set
         {
-            var previous = currentValue;
+            int previous = currentValue;
             currentValue = Maths.Clamp(value, minValue, maxValue);
             if (currentValue == previous)
                 return;

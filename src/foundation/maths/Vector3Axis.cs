@@ -28,7 +28,7 @@ public sealed class Vector3Axis(Vector3Axis.AxisTypes axis)
     /// <summary>One component of the vector; 0 for an unknown axis.</summary>
     public static float GetAxisValue(Vector3 vector, AxisTypes axis, bool invert = false)
     {
-        var value = IsKnown(axis) ? vector[(int)axis] : 0f;
+        float value = IsKnown(axis) ? vector[(int)axis] : 0f;
         return invert ? -value : value;
     }
 

@@ -35,7 +35,7 @@ public sealed class GameObjectPool : Scriptling
     {
         initialPooledCount = Math.Max(0, initialPooledCount);
         maxPooledCount = maxPooledCount <= 0 ? 0 : Math.Max(initialPooledCount, maxPooledCount);
-        for (var i = 0; i < initialPooledCount; i++)
+        for (int i = 0; i < initialPooledCount; i++)
             ReturnInstance(NewInstance());
         hasInitialized = true;
     }
@@ -93,10 +93,11 @@ public sealed class GameObjectPool : Scriptling
         if (!debug)
             return;
 
-        var total = ActiveInstances.Count + PooledCount;
+        int total = ActiveInstances.Count + PooledCount;
         Gui.Box(
             DebugBox,
-            $"Instantiate calls:{numInstantiateCalls}\nPop calls:{numPoolPopCalls}\nPooled count:{PooledCount}/{total}");
+            $"Instantiate calls:{numInstantiateCalls}\nPop calls:{numPoolPopCalls}\n"
+            + $"Pooled count:{PooledCount}/{total}");
     }
 
     private GameObject NewInstance() =>

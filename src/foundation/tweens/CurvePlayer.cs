@@ -28,7 +28,7 @@ public sealed class CurvePlayer : Scriptling
 
     private IEnumerator<Wait> DoPlay()
     {
-        var elapsed = 0f;
+        float elapsed = 0f;
         while (elapsed < time)
         {
             yield return Wait.Frame;

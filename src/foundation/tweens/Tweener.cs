@@ -1,6 +1,6 @@
 namespace Quillfen.Foundation;
 
-/// <summary>An eased run from one number to another. It has no clock: its owner writes <see cref="TimeElapsed"/>.</summary>
+/// <summary>An eased run between two numbers. It has no clock: its owner writes <see cref="TimeElapsed"/>.</summary>
 public sealed class Tweener
 {
     public Tweener()
@@ -45,7 +45,7 @@ public sealed class Tweener
             var (wasCompleted, oldValue) = (IsCompleted, Value);
             field = value;
 
-            var newValue = Value;
+            float newValue = Value;
             if (newValue != oldValue)
                 ValueChanged?.Invoke(this, newValue);
             if (!wasCompleted && IsCompleted)

@@ -75,7 +75,7 @@ public static class Varnel
     private static float Spring(float t)
     {
         t = Maths.Clamp01(t);
-        var wobble = float.SinPi(t * (0.2f + 2.5f * t * t * t)) * MathF.Pow(1f - t, 2.2f);
+        float wobble = float.SinPi(t * (0.2f + 2.5f * t * t * t)) * MathF.Pow(1f - t, 2.2f);
         return (wobble + t) * (1f + 1.2f * (1f - t));
     }
 
@@ -89,7 +89,7 @@ public static class Varnel
             < 2.5f => (2.25f, 0.9375f),
             _ => (2.625f, 0.984375f),
         };
-        var fromApex = t - apexTime / BounceSpan;
+        float fromApex = t - apexTime / BounceSpan;
         return BounceStiffness * fromApex * fromApex + apex;
     }
 }

@@ -1,6 +1,6 @@
 namespace Kiln;
 
-/// <summary>One shape drawn as an aid. Its points and sizes lie in the space that the matrix takes to the world.</summary>
+/// <summary>One shape drawn as an aid. The matrix takes its points and sizes to world space.</summary>
 public readonly record struct Gizmo(GizmoShape Shape, Color Color, Matrix4x4 Matrix, bool IsWire)
 {
     /// <summary>The start of a line, or the centre of a sphere, cube or icon.</summary>

@@ -1,6 +1,6 @@
 namespace Kiln;
 
-/// <summary>Shapes that show authors what is otherwise invisible. Without a <see cref="Sink"/> they go nowhere.</summary>
+/// <summary>Shapes that show authors the invisible. Without a <see cref="Sink"/> they go nowhere.</summary>
 public static class Gizmos
 {
     private static readonly PerRun<Action<Gizmo>?> CurrentSink = new();

@@ -23,8 +23,8 @@ public record struct Bounds
         if (points.IsEmpty)
             return default;
 
-        var (min, max) = (points[0], points[0]);
-        foreach (var point in points)
+        (Vector3 min, Vector3 max) = (points[0], points[0]);
+        foreach (Vector3 point in points)
             (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
         return FromMinMax(min, max);
     }

@@ -42,7 +42,7 @@ public record struct Color
     /// <summary>Reads "#rrggbb" or "#rrggbbaa".</summary>
     [Shorthand]
     public static Color Parse(string text) =>
-        TryParse(text, out var color)
+        TryParse(text, out Color color)
             ? color
             : throw new FormatException($"\"{text}\" is not a colour: write \"#rrggbb\" or \"#rrggbbaa\".");
 

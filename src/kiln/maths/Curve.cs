@@ -11,7 +11,7 @@ public sealed class Curve : ISerializationHooks
 
     public Curve(params ReadOnlySpan<Keyframe> keys)
     {
-        foreach (var key in keys)
+        foreach (Keyframe key in keys)
             AddKey(key);
     }
 
@@ -25,7 +25,7 @@ public sealed class Curve : ISerializationHooks
     public static Curve Eased(params ReadOnlySpan<(float Time, float Value)> points)
     {
         var curve = new Curve();
-        foreach (var (time, value) in points)
+        foreach ((float time, float value) in points)
             curve.AddKey(new(time, value));
         return curve;
     }
@@ -51,7 +51,7 @@ public sealed class Curve : ISerializationHooks
         if (next == keys.Count)
             return keys[^1].Value;
 
-        var (from, to) = (keys[next - 1], keys[next]);
+        (Keyframe from, Keyframe to) = (keys[next - 1], keys[next]);
         if (float.IsInfinity(from.OutTangent) || float.IsInfinity(to.InTangent))
             return from.Value;
 

@@ -25,8 +25,8 @@ public sealed class Gradient : ISerializationHooks
         if (keys.Length == 0)
             return Color.White;
 
-        var from = keys[0];
-        foreach (var to in keys)
+        GradientKey from = keys[0];
+        foreach (GradientKey to in keys)
         {
             if (time < to.Time)
                 return Color.Lerp(from.Color, to.Color, Maths.InverseLerp(from.Time, to.Time, time));

@@ -75,7 +75,8 @@ public static class Maths
         float current, float target, ref float velocity, float smoothTime, float maxSpeed, float deltaTime)
     {
         var spring = new Vector3(velocity, 0f, 0f);
-        var next = SmoothDamp(new(current, 0f, 0f), new(target, 0f, 0f), ref spring, smoothTime, maxSpeed, deltaTime);
+        Vector3 next = SmoothDamp(
+            new(current, 0f, 0f), new(target, 0f, 0f), ref spring, smoothTime, maxSpeed, deltaTime);
         velocity = spring.X;
         return next.X;
     }
@@ -95,9 +96,9 @@ public static class Maths
         smoothTime = MathF.Max(smoothTime, ShortestSmoothTime);
         var rate = 2f / smoothTime;
         var decay = MathF.Exp(-rate * deltaTime);
-        var offset = (current - target).ClampLength(maxSpeed * smoothTime);
-        var drift = (velocity + rate * offset) * deltaTime;
-        var next = current - offset + (offset + drift) * decay;
+        Vector3 offset = (current - target).ClampLength(maxSpeed * smoothTime);
+        Vector3 drift = (velocity + rate * offset) * deltaTime;
+        Vector3 next = current - offset + (offset + drift) * decay;
         velocity = (velocity - rate * drift) * decay;
 
         if (Vector3.Dot(target - current, next - target) <= 0f)

@@ -14,8 +14,8 @@ public static class Noise
     /// <summary>Gradient noise in 0..1 with features about one unit wide. It is 0.5 at whole coordinates.</summary>
     public static float Perlin(float x, float y)
     {
-        var (column, row) = (Maths.FloorToInt(x), Maths.FloorToInt(y));
-        var (u, v) = (x - MathF.Floor(x), y - MathF.Floor(y));
+        (int column, int row) = (Maths.FloorToInt(x), Maths.FloorToInt(y));
+        (float u, float v) = (x - MathF.Floor(x), y - MathF.Floor(y));
         var low = Maths.Lerp(Corner(column, row, u, v), Corner(column + 1, row, u - 1f, v), Fade(u));
         var high = Maths.Lerp(Corner(column, row + 1, u, v - 1f), Corner(column + 1, row + 1, u - 1f, v - 1f), Fade(u));
 

@@ -25,7 +25,7 @@ public static class QuaternionExtensions
             get
             {
                 double x = rotation.X, y = rotation.Y, z = rotation.Z, w = rotation.W;
-                var (yawSine, yawCosine) = (2 * (x * z + w * y), w * w - x * x - y * y + z * z);
+                (double yawSine, double yawCosine) = (2 * (x * z + w * y), w * w - x * x - y * y + z * z);
                 var pitchCosine = double.Hypot(yawSine, yawCosine);
                 var pitch = WrappedAngle(2 * (w * x - y * z), pitchCosine);
                 if (pitchCosine < PoleCosine)
@@ -39,7 +39,7 @@ public static class QuaternionExtensions
         /// <summary>Splits into an angle in 0..360 and a unit axis, which is +x when there is no turn.</summary>
         public void ToAngleAxis(out float degrees, out Vector3 axis)
         {
-            var unit = rotation.Normalized;
+            Quaternion unit = rotation.Normalized;
             var along = new Vector3(unit.X, unit.Y, unit.Z);
             var halfSine = along.Length();
             degrees = 2f * MathF.Atan2(halfSine, unit.W) * Maths.Rad2Deg;
@@ -72,8 +72,8 @@ public static class QuaternionExtensions
         /// </summary>
         public static Quaternion LookRotation(Vector3 forward, Vector3 up)
         {
-            var z = forward.Normalized;
-            var x = Vector3.Cross(up.Normalized, z).Normalized;
+            Vector3 z = forward.Normalized;
+            Vector3 x = Vector3.Cross(up.Normalized, z).Normalized;
             if (x == Vector3.Zero)
                 return Quaternion.FromToRotation(Vector3.UnitZ, z);
 
@@ -92,7 +92,7 @@ public static class QuaternionExtensions
             if (from == to)
                 return 0f;
 
-            var turn = Quaternion.Conjugate(from) * to;
+            Quaternion turn = Quaternion.Conjugate(from) * to;
             return 2f * MathF.Atan2(new Vector3(turn.X, turn.Y, turn.Z).Length(), MathF.Abs(turn.W)) * Maths.Rad2Deg;
         }
 

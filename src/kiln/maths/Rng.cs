@@ -19,7 +19,7 @@ public static class Rng
         get
         {
             var height = Range(-1f, 1f);
-            var (sine, cosine) = MathF.SinCos(Range(0f, MathF.Tau));
+            (float sine, float cosine) = MathF.SinCos(Range(0f, MathF.Tau));
             return new(new Vector2(cosine, sine) * MathF.Sqrt(1f - height * height), height);
         }
     }
@@ -32,7 +32,7 @@ public static class Rng
     {
         get
         {
-            var (sine, cosine) = MathF.SinCos(Range(0f, MathF.Tau));
+            (float sine, float cosine) = MathF.SinCos(Range(0f, MathF.Tau));
             return new Vector2(cosine, sine) * MathF.Sqrt(Value);
         }
     }

@@ -45,8 +45,8 @@ public static class Vector2Extensions
         public static Vector2 SmoothDamp(
             Vector2 current, Vector2 target, ref Vector2 velocity, float smoothTime, float maxSpeed, float deltaTime)
         {
-            var spring = velocity.WithZ(0f);
-            var next = Maths.SmoothDamp(
+            Vector3 spring = velocity.WithZ(0f);
+            Vector3 next = Maths.SmoothDamp(
                 current.WithZ(0f), target.WithZ(0f), ref spring, smoothTime, maxSpeed, deltaTime);
             velocity = spring.XY;
             return next.XY;

@@ -56,7 +56,7 @@ public static class Vector3Extensions
         /// <summary>The angle between two directions, in 0..180; 0 when either is zero.</summary>
         public static float Angle(Vector3 from, Vector3 to)
         {
-            var (sine, cosine) = (Vector3.Cross(from, to).Length(), Vector3.Dot(from, to));
+            (float sine, float cosine) = (Vector3.Cross(from, to).Length(), Vector3.Dot(from, to));
             return sine == 0f && cosine == 0f ? 0f : MathF.Atan2(sine, cosine) * Maths.Rad2Deg;
         }
 
@@ -102,7 +102,7 @@ public static class Vector3Extensions
     /// <summary>The axis of the shortest turn between two directions; any that will do when they are in line.</summary>
     internal static Vector3 TurnAxis(Vector3 from, Vector3 to)
     {
-        var axis = Vector3.Cross(from.Normalized, to.Normalized).Normalized;
+        Vector3 axis = Vector3.Cross(from.Normalized, to.Normalized).Normalized;
         return axis == Vector3.Zero ? Vector3.Cross(from.Normalized, from.AnyPerpendicular) : axis;
     }
 }

@@ -37,7 +37,9 @@ public sealed class DebugAidTests : EngineTest
         Transform root = Spawn("""
             {
               "name": "Root", "components": { "CapsuleCollider": {} },
-              "children": [{ "name": "Box", "active": false, "position": [9, 9, 9], "components": { "BoxCollider": {} } }]
+              "children": [
+                { "name": "Box", "active": false, "position": [9, 9, 9], "components": { "BoxCollider": {} } }
+              ]
             }
             """).Transform;
         Transform waypoint = Spawn("""{ "name": "Waypoint", "position": [1, 2, 3] }""").Transform;

@@ -94,7 +94,9 @@ public sealed class DisplayerTests : EngineTest
     [Fact]
     public void ATextureGoesToTheNamedPropertyOfTheObjectsOwnMaterial()
     {
-        With(""" "MeshRenderer": { "material": "@Paint" }, "TextureDisplayer": { "materialTextureName": "_EmissionMap" } """);
+        With("""
+            "MeshRenderer": { "material": "@Paint" }, "TextureDisplayer": { "materialTextureName": "_EmissionMap" }
+            """);
         var texture = new Texture2D(1, 1);
         At<TextureDisplayer>("Target").DisplaySpriteTexture(new Sprite(texture));
 

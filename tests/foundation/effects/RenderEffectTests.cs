@@ -51,7 +51,9 @@ public sealed class RenderEffectTests : EngineTest
     public void ASharedMaterialIsLeftToItsFirstScrollerUnlessToldOtherwise(string singleton, float offset)
     {
         for (int i = 0; i < 2; i++)
-            OnWater($$""" "UVScroller": { "scrollSharedMaterial": true, "singleton": {{singleton}}, "speed": [-0.5, 0] } """);
+            OnWater($$"""
+                "UVScroller": { "scrollSharedMaterial": true, "singleton": {{singleton}}, "speed": [-0.5, 0] }
+                """);
         Step(3);
         Assert.Equal(new Vector2(offset, 0f), Water.MainTextureOffset);
     }
@@ -71,7 +73,9 @@ public sealed class RenderEffectTests : EngineTest
         Content.Add("Belt", """{ "asset": "Mesh", "shapes": [{}] }""");
         Mesh belt = Resources.Load<Mesh>("Belt")!;
         Vector2 start = belt.Uv[1];
-        OnWater(""" "MeshFilter": { "mesh": "@Belt" }, "MeshUvScroller": { "speed": [0.5, 0], "scrollSharedMesh": true } """);
+        OnWater("""
+            "MeshFilter": { "mesh": "@Belt" }, "MeshUvScroller": { "speed": [0.5, 0], "scrollSharedMesh": true }
+            """);
 
         StepSeconds(3);
         Near.Equal(start + new Vector2(0.5f, 0f), belt.Uv[1]);

@@ -34,8 +34,8 @@ public sealed class MathAddonsTests
     {
         Quaternion target = Quaternion.FromEuler(0f, 5f, 0f);
         Vector3 velocity = Vector3.Up * 20f;
-        Assert.Equal(target, MathAddons.SmoothDampQuaternion(Quaternion.Identity, target, ref velocity, 1f, 999f, 0.02f));
-        Assert.Equal(Vector3.Zero, velocity);
+        Quaternion next = MathAddons.SmoothDampQuaternion(Quaternion.Identity, target, ref velocity, 1f, 999f, 0.02f);
+        Assert.Equal((target, Vector3.Zero), (next, velocity));
     }
 
     [Fact]

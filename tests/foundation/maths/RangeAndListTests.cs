@@ -63,5 +63,6 @@ public sealed class RangeAndListTests : EngineTest
         Assert.Empty(list.GetKCombinations(0));
     }
 
-    private static int[] Outcomes(Func<int> draw) => [.. Enumerable.Range(0, 200).Select(_ => draw()).Distinct().Order()];
+    private static int[] Outcomes(Func<int> draw) =>
+        [.. Enumerable.Range(0, 200).Select(_ => draw()).Distinct().Order()];
 }

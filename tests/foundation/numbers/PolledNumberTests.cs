@@ -54,7 +54,9 @@ public sealed class PolledNumberTests : EngineTest
     [Fact]
     public void ASiblingIndexIsBoundedByTheSiblings()
     {
-        Spawn("""{ "name": "Row", "children": [{ "name": "A" }, { "name": "B" }, { "name": "C" }, { "name": "D" }] }""");
+        Spawn("""
+            { "name": "Row", "children": [{ "name": "A" }, { "name": "B" }, { "name": "C" }, { "name": "D" }] }
+            """);
         var sync = Spawn<TransformNumberSync>("""{ "targetTransform": "/Row/C", "valueType": "SiblingIndex" }""");
         Assert.Equal((2f, 0f, 3f), Figures(sync));
     }

@@ -30,7 +30,8 @@ public sealed class TweenTests : EngineTest
         Step();
         player.Stop();
         Step(9);
-        Assert.Equal("started valueChanged(0.25) valueChanged(0.5) valueChanged(0) started valueChanged(0.25)", log.Take());
+        Assert.Equal(
+            "started valueChanged(0.25) valueChanged(0.5) valueChanged(0) started valueChanged(0.25)", log.Take());
     }
 
     [Fact]
@@ -50,7 +51,8 @@ public sealed class TweenTests : EngineTest
         FrameRate = 4;
         Clock.TimeScale = 0f;
         Spawn<CurvePlayer>("""{ "curve": [[0, 0], [1, 2]], "time": 0.5, "ignoreTimeScale": true }""", "Player");
-        Spawn<CurvePlayerFloat>($$"""{ "curvePlayer": "/Player", "valueTo": 10, {{EventLog.Bind("onValueUpdate")}} }""");
+        Spawn<CurvePlayerFloat>(
+            $$"""{ "curvePlayer": "/Player", "valueTo": 10, {{EventLog.Bind("onValueUpdate")}} }""");
         Step(4);
         Assert.Equal("onValueUpdate(0) onValueUpdate(10) onValueUpdate(20) onValueUpdate(20)", log.Take());
     }

@@ -35,6 +35,7 @@ public sealed class CurveAndColorTests
         Assert.Equal("FF8800FF", Color.Parse("#ff8800").ToHex());
         Assert.Equal("01020304", Color.Parse("#01020304").ToHex());
         Assert.Equal("FF0080FF", new Color(2f, -1f, 0.5f).ToHex());
-        Assert.All(["", "ff8800", "#ff880", "#ff88zz"], text => Assert.Throws<FormatException>(() => Color.Parse(text)));
+        Assert.All(
+            ["", "ff8800", "#ff880", "#ff88zz"], text => Assert.Throws<FormatException>(() => Color.Parse(text)));
     }
 }

@@ -8,7 +8,7 @@ public abstract class ContentGosActivatorOnCondition<T> : ContentDisplayerChildB
 
     public override void UpdateDisplay(T? content)
     {
-        var met = ContentHasMetCondition(content);
+        bool met = ContentHasMetCondition(content);
         foreach (var target in activeObjectsIfTrue)
             target.OrNull()?.SetActive(met);
         foreach (var target in activeObjectsIfFalse)

@@ -25,7 +25,7 @@ public sealed class TextDisplayerEffectTypewriter : Scriptling
     private void HandleTextChanged(TextDisplayer textDisplayer)
     {
         // A displayer without a target reads null after our own write of "", which must not look like a new text.
-        var shown = textDisplayer.Text ?? "";
+        string shown = textDisplayer.Text ?? "";
         if (!IsTypewriting || shown != typewritingText)
             Typewrite(shown);
     }
@@ -45,7 +45,7 @@ public sealed class TextDisplayerEffectTypewriter : Scriptling
     private IEnumerator<Wait> DoTypewrite(string text)
     {
         Reveal("");
-        for (var length = 1; length <= text.Length; length++)
+        for (int length = 1; length <= text.Length; length++)
         {
             yield return Wait.Seconds(1f / charsPerSecond, ignoreTimeScale);
             Reveal(text[..length]);

@@ -51,9 +51,9 @@ public sealed class TypeWriterTextDisplayer : Scriptling
 
     private IEnumerator<Wait> TypeWriteAllCharacters()
     {
-        var text = typewrtingText;
+        string text = typewrtingText;
         Text = "";
-        for (var length = 1; length <= text.Length; length++)
+        for (int length = 1; length <= text.Length; length++)
         {
             yield return Wait.Seconds(1f / charsPerSecond);
             Text = text[..length];

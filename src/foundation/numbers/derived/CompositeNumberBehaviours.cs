@@ -67,7 +67,7 @@ public sealed class CompositeNumberBehaviours : NumberBehaviour
 
     private float Fold(Func<NumberBehaviour, float> read)
     {
-        var result = compositeMethod switch
+        float result = compositeMethod switch
         {
             CompositeMethods.Multiply => 1f,
             CompositeMethods.Max => float.MinValue,

@@ -16,11 +16,11 @@ public sealed class NumberBehaviourCalc : ComputedNumberBehaviour
     [ContextCommand("Calculate")]
     public void Calculate()
     {
-        var left = number.Number;
+        float left = number.Number;
         foreach (var expression in expressions)
             left = expression.ApplyTo(left);
 
-        var previous = result;
+        float previous = result;
         result = left;
         OnValueAsFloatChanged(left - previous);
     }

@@ -1,6 +1,6 @@
 namespace Quillfen.Foundation;
 
-/// <summary>How fast another number changes, per scaled second. Its bounds widen to hold every speed measured.</summary>
+/// <summary>How fast another number changes, per scaled second. Its bounds widen to hold every reading.</summary>
 public sealed class NumberBehaviourChangeSpeed : FloatBehaviour
 {
     [Authored] public NumberBehaviour? NumberBehaviour { get; set; }
@@ -22,20 +22,23 @@ public sealed class NumberBehaviourChangeSpeed : FloatBehaviour
 
     protected override void OnFrame()
     {
-        var elapsed = Clock.Time - lastUpdateTime;
+        float elapsed = Clock.Time - lastUpdateTime;
         if (NumberBehaviour.OrNull() is not { } watched || elapsed <= 0f || elapsed < SpeedUpdateInterval)
             return;
 
-        var reading = watched.ValueAsFloat;
-        var change = reading - lastUpdateValue;
+        float reading = watched.ValueAsFloat;
+        float change = reading - lastUpdateValue;
         (lastUpdateTime, lastUpdateValue) = (Clock.Time, reading);
 
-        var speed = change / elapsed;
+        float speed = change / elapsed;
         MinValue = MathF.Min(speed, MinValue);
         MaxValue = MathF.Max(speed, MaxValue);
         Value = speed;
 
         if (LogInfo)
-            Log.Info($"{watched.Name}.speed = {Value:0.00}, deltaTime = {elapsed:0.00}, deltaValue = {change:0.00}", this);
+        {
+            Log.Info(
+                $"{watched.Name}.speed = {Value:0.00}, deltaTime = {elapsed:0.00}, deltaValue = {change:0.00}", this);
+        }
     }
 }

@@ -28,8 +28,8 @@ public sealed class NumberBehaviourCurveEvaluator : ComputedNumberBehaviour
     /// <summary>Reads the source again. The first evaluation raises no event.</summary>
     public void Evaluate()
     {
-        var next = curve.Evaluate(Get(source));
-        var amount = initialized ? next - result : 0f;
+        float next = curve.Evaluate(Get(source));
+        float amount = initialized ? next - result : 0f;
         (result, initialized) = (next, true);
         if (amount != 0f)
             OnValueAsFloatChanged(amount);

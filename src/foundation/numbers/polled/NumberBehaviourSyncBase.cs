@@ -38,11 +38,11 @@ public abstract class NumberBehaviourSyncBase : NumberBehaviour
     protected void CheckValueChange(bool forceInvokeEvent = false)
     {
         // Equals holds for two NaNs. With == a handler that reads a NaN would set off the next change, without end.
-        var reading = SyncValue();
+        float reading = SyncValue();
         if (reading.Equals(lastSyncValue) && !forceInvokeEvent)
             return;
 
-        var previous = lastSyncValue;
+        float previous = lastSyncValue;
         lastSyncValue = reading;
         OnValueAsFloatChanged(reading - previous);
     }

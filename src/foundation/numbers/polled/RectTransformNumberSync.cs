@@ -34,7 +34,7 @@ public sealed class RectTransformNumberSync : AgentNumberSyncBase<RectTransform>
     /// <inheritdoc cref="SetActor(KilnObject)"/>
     public void SetActor(object? obj) => SetActor(obj as KilnObject);
 
-    /// <summary>Takes the rectangle of a scene object, or of a component's object. Anything else clears the actor.</summary>
+    /// <summary>Takes the rectangle on a scene object or beside a component. Anything else gives none.</summary>
     public void SetActor(KilnObject? obj) => Actor = obj.OrNull() switch
     {
         GameObject target => target.GetComponent<RectTransform>(),

@@ -22,7 +22,7 @@ public sealed class UiIsSelectedNumberSync : NumberBehaviour, ISelectHandler, ID
         get => isSelected ? 1f : 0f;
         set
         {
-            var previous = ValueAsFloat;
+            float previous = ValueAsFloat;
             if (value == previous)
                 return;
 

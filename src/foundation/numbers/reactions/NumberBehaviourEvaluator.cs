@@ -35,7 +35,7 @@ public sealed class NumberBehaviourEvaluator : NumberReaction
     /// <summary>Reports the result now; 0 without a source.</summary>
     public void Evaluate()
     {
-        var result = source.IsPresent() ? Map(source.ValueAsFloat) : 0f;
+        float result = source.IsPresent() ? Map(source.ValueAsFloat) : 0f;
         onEvaluate.Invoke(result);
 
         var vector = toVector3 * result + offsetVector3;

@@ -31,8 +31,8 @@ public sealed class NumberBehaviourEventTrigger : NumberReaction
     public void SetNumberBehaviourByTransform(Transform? targetTransform) =>
         Number = targetTransform.OrNull()?.GetComponent<NumberBehaviour>();
 
-    protected override void OnAddedInEditor() => numberBehaviour =
-        numberBehaviour.OrNull() ?? GetComponentInChildren<NumberBehaviour>() ?? GetComponentInParent<NumberBehaviour>();
+    protected override void OnAddedInEditor() => numberBehaviour = numberBehaviour.OrNull()
+        ?? GetComponentInChildren<NumberBehaviour>() ?? GetComponentInParent<NumberBehaviour>();
 
     protected override void ReactToActivation(NumberBehaviour number)
     {

@@ -23,7 +23,7 @@ public sealed class NumberBehaviourIntEventTrigger : NumberReaction
 
     protected override void ReactToChange(NumberBehaviour number, float amount)
     {
-        var step = Maths.RoundToInt(amount);
+        int step = Maths.RoundToInt(amount);
         if (step != 0)
         {
             (step > 0 ? onIncrease : onDecrease).Invoke(Maths.RoundToInt(MathF.Abs(amount)));

@@ -1,6 +1,6 @@
 namespace Quillfen.Foundation;
 
-/// <summary>Reports a number's progress, smoothed if asked, on activation and in every frame in which it moves.</summary>
+/// <summary>Reports a number's progress, smoothed if asked, on activation and whenever it moves.</summary>
 public sealed class NumberBehaviourProgressEventTrigger : Scriptling
 {
     [Authored] private NumberBehaviour? numberBehaviour;
@@ -8,8 +8,8 @@ public sealed class NumberBehaviourProgressEventTrigger : Scriptling
     [Authored] private bool ignoreTimeScale;
     [Authored] private KilnEventFloat onProgressChange = new();
 
-    protected override void OnAddedInEditor() => numberBehaviour =
-        numberBehaviour.OrNull() ?? GetComponentInChildren<NumberBehaviour>() ?? GetComponentInParent<NumberBehaviour>();
+    protected override void OnAddedInEditor() => numberBehaviour = numberBehaviour.OrNull()
+        ?? GetComponentInChildren<NumberBehaviour>() ?? GetComponentInParent<NumberBehaviour>();
 
     protected override void OnActivate()
     {

@@ -1,6 +1,6 @@
 namespace Quillfen.Foundation;
 
-/// <summary>Reports when a number crosses or lands on a reference value, and on activation which side it is on.</summary>
+/// <summary>Reports when a number crosses or lands on a reference value, and its side on activation.</summary>
 public sealed class NumberBehaviourRefValueEventTrigger : NumberReaction
 {
     [Authored] private NumberBehaviour? numberBehaviour;
@@ -24,7 +24,7 @@ public sealed class NumberBehaviourRefValueEventTrigger : NumberReaction
         if (!invokeOnAwake)
             return;
 
-        var value = number.ValueAsFloat;
+        float value = number.ValueAsFloat;
         (value >= Reference ? onAboveOrEqual : onBelow).Invoke();
         if (value > Reference)
             onAbove.Invoke();
@@ -34,8 +34,8 @@ public sealed class NumberBehaviourRefValueEventTrigger : NumberReaction
 
     protected override void ReactToChange(NumberBehaviour number, float amount)
     {
-        var value = number.ValueAsFloat;
-        var previous = value - amount;
+        float value = number.ValueAsFloat;
+        float previous = value - amount;
         if (value >= Reference && previous < Reference)
             onAboveOrEqual.Invoke();
         if (value < Reference && previous >= Reference)

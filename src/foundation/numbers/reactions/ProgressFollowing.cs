@@ -12,7 +12,7 @@ internal static class ProgressFollowing
     public static void FollowAndReport(
         this SmoothFloat progress, float target, bool ignoreTimeScale, KilnEvent<float> changed)
     {
-        var previous = progress.Value;
+        float previous = progress.Value;
         progress.FollowToTargetValue(target, Clock.Delta(ignoreTimeScale));
         if (progress.Value != previous)
             changed.Invoke(progress.Value);

@@ -16,12 +16,12 @@ public abstract class NumberStack
     {
         get
         {
-            var result = CombineDefaultNumber;
+            float result = CombineDefaultNumber;
             foreach (var number in numbers)
                 result = CombineStackNumbers(result, number.Value);
 
             // Reading a polled number runs its handlers, which may change the list.
-            for (var i = 0; i < numberBehaviours.Count; i++)
+            for (int i = 0; i < numberBehaviours.Count; i++)
             {
                 if (numberBehaviours[i].OrNull() is { } number)
                     result = CombineStackNumbers(result, number.ValueAsFloat);
