@@ -1,0 +1,20 @@
+namespace Quillfen.App;
+
+/// <summary>
+/// Base of the components that follow the language: at each activation, and at each change while active.
+/// </summary>
+public abstract class LanguageChangeAwareBehavior : Scriptling
+{
+    protected override void OnActivate()
+    {
+        ResponseToLanguage(Localization.CurrentLanguage);
+        Localization.LanguageChanged += OnLanguageChanged;
+    }
+
+    protected override void OnDeactivate() => Localization.LanguageChanged -= OnLanguageChanged;
+
+    protected abstract void ResponseToLanguage(LocalizationLanguageTypes language);
+
+    private void OnLanguageChanged(LocalizationLanguageTypes newLanguage, LocalizationLanguageTypes oldLanguage) =>
+        ResponseToLanguage(newLanguage);
+}
