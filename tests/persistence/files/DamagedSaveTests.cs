@@ -1,0 +1,125 @@
+using System.Text;
+
+namespace Quillfen.Persistence.Tests;
+
+public class DamagedSaveTests : SaveTest
+{
+    private readonly byte[] sound;
+
+    public DamagedSaveTests()
+    {
+        Active.Data.SetInt("level", 7);
+        Active.Data.SetFloat("best", 12.5f);
+        Active.Data.SetString("name", "Zoë");
+        Active.GetSaveDataAtSlot("a").SetInt("coins", 3);
+        Active.Save();
+        sound = File.ReadAllBytes(SavePath);
+    }
+
+    private static string Backup => SavePath + ".bak";
+
+    [Fact]
+    public void ASaveCutAtAnyLengthFailsToLoadAndIsKeptAside()
+    {
+        for (int length = 0; length < sound.Length; length++)
+        {
+            File.WriteAllBytes(SavePath, sound[..length]);
+
+            Assert.False(Loads());
+            Assert.True(Active.Data.IsEmpty);
+            Assert.Equal(1, ExpectWarning(""));
+            Assert.True(Saves());
+            Assert.Equal(sound[..length], File.ReadAllBytes(Backup));
+            File.Delete(Backup);
+        }
+    }
+
+    [Fact]
+    public void FlippedBytesNeverThrowAndAreNeverLost()
+    {
+        var random = new Random(6);
+        int keptAside = 0;
+        for (int round = 0; round < 400; round++)
+        {
+            byte[] damaged = [.. sound];
+            for (int flips = random.Next(1, 3); flips > 0; flips--)
+                damaged[random.Next(damaged.Length)] ^= (byte)(1 << random.Next(8));
+            File.WriteAllBytes(SavePath, damaged);
+
+            Active.Clear();
+            Active.Load();
+            byte[] inMemory = Encoding.UTF8.GetBytes(Active.Data.Json);
+            Active.Save();
+
+            // A changed digit cannot be told from progress. Such a text must have been taken over whole.
+            keptAside += File.Exists(Backup) ? 1 : 0;
+            Assert.Equal(damaged, File.Exists(Backup) ? File.ReadAllBytes(Backup) : inMemory);
+            File.Delete(Backup);
+        }
+
+        Assert.InRange(keptAside, 1, 399);
+    }
+
+    [Fact]
+    public void ASoundSaveMakesNoBackupAndEachDamagedOneGetsItsOwn()
+    {
+        Restart();
+        Active.Save();
+        Assert.False(File.Exists(Backup));
+
+        foreach (string text in new[] { "first", "second" })
+        {
+            File.WriteAllText(SavePath, text);
+            Restart();
+            Active.Save();
+            Active.Save();
+        }
+
+        Assert.Equal(["first", "second"], Directory.GetFiles(Path.GetDirectoryName(SavePath)!, "*.bak*")
+            .Order().Select(File.ReadAllText));
+    }
+
+    [Fact]
+    public void ReplacingADamagedSlotKeepsTheFileAside()
+    {
+        string damaged = File.ReadAllText(SavePath).Replace("[3]", "[3");
+        File.WriteAllText(SavePath, damaged);
+        Restart();
+
+        Assert.True(Active.GetSaveDataAtSlot("a").IsEmpty);
+        Active.Save();
+
+        Assert.Equal(7, Active.Data.GetInt("level"));
+        Assert.Equal(damaged, File.ReadAllText(Backup));
+    }
+
+    [Fact]
+    public void AFileThatCannotBeReadIsNotOverwrittenUntilItCanBeKeptAside()
+    {
+        using (File.Open(SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.False(Loads());
+            Assert.False(Saves());
+        }
+
+        Assert.Equal(sound, File.ReadAllBytes(SavePath));
+        Assert.True(Saves());
+        Assert.Equal(sound, File.ReadAllBytes(Backup));
+    }
+
+    [Fact]
+    public void ASaveThatFailsPartWayLeavesThePreviousOneReadable()
+    {
+        // The device that is always full, where there is one.
+        if (File.Exists("/dev/full"))
+            File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
+        else
+            Directory.CreateDirectory(SavePath + ".tmp");
+
+        Active.Data.SetInt("level", 8);
+        Assert.False(Saves());
+        Restart();
+
+        Assert.Equal(7, Active.Data.GetInt("level"));
+    }
+}
