@@ -5,7 +5,7 @@ namespace Kiln;
 /// <summary>Draws each particle of its object's system as a flat shape, in one mesh rebuilt for each camera.</summary>
 public sealed class ParticleSystemRenderer : Renderer
 {
-    private const int DiscCorners = 10;
+    private const int DiscCorners = 16;
 
     private static readonly Vector2[] SquareOutline =
         [new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)];
