@@ -86,6 +86,9 @@ public abstract partial class TransitionManager : Scriptling, ITransition
         set => IsStateIn = !value;
     }
 
+    /// <summary>Whether its delays and durations are in real time.</summary>
+    public bool IgnoreTimeScale => ignoreTimeScale;
+
     public bool IsInTransition => State is StateTypes.TransitionIn or StateTypes.TransitionOut;
 
     public bool IsOutOrUnkown => State is StateTypes.Out or StateTypes.Unkown;
