@@ -41,7 +41,8 @@ public class AudioTransitionTests : SoundTest
         AssertHeard(0.8f);
 
         transition.TransitionOut();
-        StepUntil(() => !source.IsPlaying, withinSeconds: 0.3);
+        StepUntil(() => transition.State == TransitionManager.StateTypes.Out);
+        Assert.False(source.IsPlaying);
 
         // Only a paused source has less than its whole clip left.
         source.Loop = false;
