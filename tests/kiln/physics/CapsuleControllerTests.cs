@@ -48,8 +48,9 @@ public sealed class CapsuleControllerTests : PhysicsTest
     {
         for (int i = 0; i < 4; i++)
             Block(new(0, -0.5f, i), Vector3.One);
-        Block(new Vector3(0, 0, 3.5f) + Quaternion.FromEuler(-40, 0, 0) * new Vector3(0, -0.5f, 1), new(4, 1, 2), new(-40, 0, 0));
-        var crest = new Vector3(0, 0, 3.5f) + Quaternion.FromEuler(-40, 0, 0) * new Vector3(0, 0, 2);
+        var (foot, tilt) = (new Vector3(0, 0, 3.5f), Quaternion.FromEuler(-40, 0, 0));
+        Block(foot + tilt * new Vector3(0, -0.5f, 1), new(4, 1, 2), tilt.EulerAngles);
+        var crest = foot + tilt * new Vector3(0, 0, 2);
         Block(crest + new Vector3(0, -0.5f, 5), new(4, 1, 10));
 
         Walk(Vector3.Forward * 4f, 2f, frameRate);
@@ -121,8 +122,7 @@ public sealed class CapsuleControllerTests : PhysicsTest
     [Fact]
     public void ItPassesThroughTriggersIgnoredCollidersAndLayersThatItHasJustLeft()
     {
-        Content.Add("Settings/physics", """{ "asset": "PhysicsSettings", "ignoredLayers": [{ "first": 1, "second": 2 }] }""");
-        Restart();
+        RestartWithGhostLayer();
         MakeWalker();
         Block(new(0, 1, 2), Vector3.One).IsTrigger = true;
         Physics.IgnoreCollision(walker, Block(new(0, 1, 4), Vector3.One));
@@ -132,7 +132,7 @@ public sealed class CapsuleControllerTests : PhysicsTest
         Near.Equal(7.5f - Girth, Feet.Z, 1e-3f);
         Assert.Same(crate, Assert.Single(probe.Hits).Hit.Rigidbody);
 
-        walker.GameObject.Layer = 1;
+        walker.GameObject.Layer = GhostLayer;
         Assert.Equal(CollisionFlags.None, walker.Move(Vector3.Forward * 10f));
     }
 

@@ -65,8 +65,7 @@ public sealed class ContactTests : PhysicsTest
     [InlineData("scaled to nothing")]
     public void ASleepingBodyFallsWhenItsFloorIs(string change)
     {
-        Content.Add("Settings/physics", """{ "asset": "PhysicsSettings", "ignoredLayers": [{ "first": 16, "second": 1 }] }""");
-        Restart();
+        RestartWithGhostLayer();
         var floor = Ground();
         var box = Body(new(3, 0.5f, 0));
         StepSeconds(3);
@@ -78,7 +77,7 @@ public sealed class ContactTests : PhysicsTest
             "destroyed" => () => floor.GameObject.Destroy(),
             "trigger" => () => floor.IsTrigger = true,
             "ignored" => () => Physics.IgnoreCollision(floor, box.GetComponent<Collider>()!),
-            "layer" => () => floor.GameObject.Layer = 4,
+            "layer" => () => floor.GameObject.Layer = GhostLayer,
             "moved" => () => floor.Transform.Position += Vector3.Down * 50f,
             "shrunk" => () => floor.Size = new(0.01f, 1, 0.01f),
             _ => () => floor.Transform.LocalScale = Vector3.Zero,
@@ -124,7 +123,8 @@ public sealed class ContactTests : PhysicsTest
     {
         Ground();
         var (plain, bouncy) = (Body(new(0, 3, 0), collider: Ball), Body(new(5, 3, 0), collider: Ball));
-        bouncy.GetComponent<Collider>()!.Material = new() { Bounciness = 0.8f, BounceCombine = PhysicMaterialCombine.Maximum };
+        bouncy.GetComponent<Collider>()!.Material =
+            new() { Bounciness = 0.8f, BounceCombine = PhysicMaterialCombine.Maximum };
         StepUntil(() => bouncy.Velocity.Y > 0f);
 
         Near.Equal(0.8f * 7f, bouncy.Velocity.Y, 0.3f);

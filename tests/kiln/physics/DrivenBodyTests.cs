@@ -14,7 +14,9 @@ public sealed class DrivenBodyTests : PhysicsTest
     public DrivenBodyTests()
     {
         car = Body(
-            Vector3.Zero, """{ "mass": 1000 }""", """ "BoxCollider": { "center": [0, 0.6, 1.2], "size": [1.8, 1.2, 4] } """);
+            Vector3.Zero,
+            """{ "mass": 1000 }""",
+            """ "BoxCollider": { "center": [0, 0.6, 1.2], "size": [1.8, 1.2, 4] } """);
         probe = Watch(car);
         probe.EachStep = () =>
         {

@@ -4,6 +4,7 @@ namespace Kiln.Tests;
 public abstract class PhysicsTest : EngineTest
 {
     protected const float StepTime = Clock.DefaultPhysicsStep;
+    protected const int GhostLayer = 4;
 
     protected PhysicsTest() => FrameRate = 50;
 
@@ -49,6 +50,15 @@ public abstract class PhysicsTest : EngineTest
     protected static Probe Watch(Component component) => component.GameObject.AddComponent<Probe>();
 
     protected static string Text(Vector3 v) => $"[{v.X}, {v.Y}, {v.Z}]";
+
+    /// <summary>Restarts with a collision table in which the ghost layer passes through the default one.</summary>
+    protected void RestartWithGhostLayer()
+    {
+        Content.Add("Settings/physics", $$"""
+            { "asset": "PhysicsSettings", "ignoredLayers": [{ "first": {{1 << GhostLayer}}, "second": "Default" }] }
+            """);
+        Restart();
+    }
 
     /// <summary>Runs a test's code in the physics hooks, and keeps what the last step or move reported.</summary>
     protected sealed class Probe : Scriptling, IControllerHitHandler

@@ -87,7 +87,8 @@ public sealed class QueryTests : PhysicsTest
     [Fact]
     public void QueriesSeeTransformWritesAtOnce()
     {
-        var (block, part, body) = (Block(Vector3.Zero, Vector3.One), Block(new(0, 5, 0), Vector3.One), Floating(new(0, 9, 0)));
+        var (block, part) = (Block(Vector3.Zero, Vector3.One), Block(new(0, 5, 0), Vector3.One));
+        var body = Floating(new(0, 9, 0));
         part.Transform.SetParent(body.Transform);
         body.Velocity = Vector3.Up;
         Step(5);

@@ -23,7 +23,7 @@ public sealed class RigidbodyTests : PhysicsTest
         List<(Vector3, Quaternion)> Tumble()
         {
             Ground();
-            var bodies = Enumerable.Range(0, 40).Select(i => Body(new(i % 3 * 0.4f, 1 + i * 1.1f, i % 4 * 0.3f))).ToList();
+            var bodies = Enumerable.Range(1, 40).Select(i => Body(new(i % 3 * 0.4f, i * 1.1f, i % 4 * 0.3f))).ToList();
             StepSeconds(4);
             return [.. bodies.Select(body => (body.Position, body.Rotation))];
         }

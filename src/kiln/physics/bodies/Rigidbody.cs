@@ -147,7 +147,7 @@ public sealed partial class Rigidbody : Scriptling
         }
     }
 
-    /// <summary>Of the centre of mass, in units per second. A kinematic body keeps it, but is not moved by it.</summary>
+    /// <summary>Of the centre of mass, in units per second. A kinematic body keeps it but stays put.</summary>
     public Vector3 Velocity
     {
         get => Dynamic is { } body ? body.Solid.Velocity : idleVelocity;
@@ -208,7 +208,7 @@ public sealed partial class Rigidbody : Scriptling
             body.TargetPosition = position;
     }
 
-    /// <summary>Turns the body about its object's origin during the next step, as <see cref="MovePosition"/> moves it.</summary>
+    /// <summary>Turns the body about its object's origin, as <see cref="MovePosition"/> moves it.</summary>
     public void MoveRotation(Quaternion rotation)
     {
         if (Synced is not { } body)

@@ -11,7 +11,8 @@ public sealed class BoxCollider : Collider
     /// <summary>The full lengths of the edges, before scale.</summary>
     [Authored] public Vector3 Size { get; set => Change(ref field, value); } = Vector3.One;
 
-    internal override bool HasValidSize => IsLength(Size.X) && IsLength(Size.Y) && IsLength(Size.Z) && Center.HasFiniteLength;
+    internal override bool HasValidSize =>
+        IsLength(Size.X) && IsLength(Size.Y) && IsLength(Size.Z) && Center.HasFiniteLength;
 
     internal override ConvexShape Fit(Vector3 scale)
     {

@@ -1,6 +1,6 @@
 namespace Kiln;
 
-/// <summary>How the values of two touching materials make one. Where they disagree, the later mode here holds.</summary>
+/// <summary>How the values of two touching materials make one. Of two modes, the later one here holds.</summary>
 public enum PhysicMaterialCombine
 {
     Average,

@@ -5,4 +5,5 @@ namespace Kiln;
 /// <param name="Normal">Of length 1, from the other collider towards the own one.</param>
 /// <param name="ThisCollider">The collider of the body that is told.</param>
 /// <param name="OtherCollider">What it touches.</param>
-public readonly record struct ContactPoint(Vector3 Point, Vector3 Normal, Collider ThisCollider, Collider OtherCollider);
+public readonly record struct ContactPoint(
+    Vector3 Point, Vector3 Normal, Collider ThisCollider, Collider OtherCollider);

@@ -4,7 +4,7 @@ using Jitter2.Dynamics;
 
 namespace Kiln;
 
-/// <summary>Gathers a step's contacts while the solver holds them, and reports them once the scene is safe to change.</summary>
+/// <summary>Gathers a step's contacts inside the solver, and reports them once the scene may be changed.</summary>
 internal sealed class ContactReporter(PhysicsWorld world)
 {
     /// <summary>The solver keeps a contact until its surfaces are this far apart.</summary>
@@ -100,7 +100,7 @@ internal sealed class ContactReporter(PhysicsWorld world)
         return deepest;
     }
 
-    /// <summary>Moves all points of one pair of colliders into a report. A triangle mesh gives several patches.</summary>
+    /// <summary>Moves all points of one pair of colliders into a report. A mesh gives several patches.</summary>
     private Contact TakePair()
     {
         var (start, pair, kept) = (points.Count, ungrouped[0], 0);

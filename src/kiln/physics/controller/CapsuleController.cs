@@ -66,7 +66,7 @@ public sealed class CapsuleController : Collider
             Transform.Position += shift;
 
         for (var i = firstHit; i < hits.Count && !IsDestroyed; i++)
-            GameObject.Notify<IControllerHitHandler, ControllerHit>(hits[i], static (to, hit) => to.OnControllerHit(hit));
+            GameObject.Notify(hits[i], static (IControllerHitHandler to, ControllerHit hit) => to.OnControllerHit(hit));
         hits.RemoveRange(firstHit, hits.Count - firstHit);
         return flags;
     }

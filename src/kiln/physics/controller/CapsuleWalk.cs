@@ -6,7 +6,7 @@ internal sealed class CapsuleWalk(CapsuleController controller, List<ControllerH
     /// <summary>How far the capsule feels for ground beyond its move, and lifts beyond the step offset.</summary>
     private const float Clearance = 0.002f;
 
-    /// <summary>From this far above a touch, the nearest surface is the top of the step or the face of the slope.</summary>
+    /// <summary>From this far above a touch, the nearest surface is the step's top or the slope's face.</summary>
     private const float TreadProbeHeight = 0.02f;
 
     /// <summary>Above this many degrees a surface is a wall, whatever the slope limit.</summary>

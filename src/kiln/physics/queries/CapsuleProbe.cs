@@ -35,7 +35,12 @@ internal readonly record struct CapsuleProbe(Vector3 A, Vector3 B, float Radius)
     /// hits at distance 0 if it is heading further in, and otherwise misses.
     /// </summary>
     public bool Sweep(
-        IColliderShape shape, in RigidPose body, Vector3 direction, float reach, out float distance, out Proximity touch)
+        IColliderShape shape,
+        in RigidPose body,
+        Vector3 direction,
+        float reach,
+        out float distance,
+        out Proximity touch)
     {
         var local = Within(body);
         var heading = body.InverseTransformDirection(direction);

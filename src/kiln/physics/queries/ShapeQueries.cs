@@ -35,10 +35,10 @@ internal sealed class ShapeQueries
         filter = wanted;
         var limit = MathF.BitIncrement(MathF.Min(reach, FarthestCast));
         var test = wanted.AcceptsAll ? null : rayFilter;
-        if (!tree.RayCast(ray.Origin, ray.Direction, limit, test, null, out var proxy, out var normal, out var distance))
+        if (!tree.RayCast(ray.Origin, ray.Direction, limit, test, null, out var proxy, out var normal, out var along))
             return false;
 
-        hit = new(IColliderShape.Of(proxy!).Collider, ray.GetPoint(distance), normal, distance);
+        hit = new(IColliderShape.Of(proxy!).Collider, ray.GetPoint(along), normal, along);
         return true;
     }
 

@@ -32,7 +32,9 @@ internal abstract class ConvexShape(Collider collider) : RigidBodyShape, ICollid
     public override void GetCenter(out JVector point) => point = pose.Position;
 
     public override void SupportMap(in JVector direction, out JVector result) =>
-        result = isOffset ? pose.TransformPoint(Support(pose.InverseTransformDirection(direction))) : Support(direction);
+        result = isOffset
+            ? pose.TransformPoint(Support(pose.InverseTransformDirection(direction)))
+            : Support(direction);
 
     public override void CalculateBoundingBox(in JQuaternion orientation, in JVector position, out JBoundingBox box)
     {
@@ -43,9 +45,11 @@ internal abstract class ConvexShape(Collider collider) : RigidBodyShape, ICollid
     /// <summary>Unlike the solver's own shapes, misses when the ray starts inside.</summary>
     public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
     {
-        var isHit = isOffset
-            ? Cast(pose.InverseTransformPoint(origin), pose.InverseTransformDirection(direction), out var own, out lambda)
-            : Cast(origin, direction, out own, out lambda);
+        Vector3 start = origin, heading = direction;
+        if (isOffset)
+            (start, heading) = (pose.InverseTransformPoint(start), pose.InverseTransformDirection(heading));
+
+        var isHit = Cast(start, heading, out var own, out lambda);
         normal = isOffset ? pose.Rotation * own : own;
         return isHit;
     }

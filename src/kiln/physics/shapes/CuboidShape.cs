@@ -30,30 +30,20 @@ internal sealed class CuboidShape(Collider collider) : ConvexShape(collider)
         return new(world.Position - extents, world.Position + extents);
     }
 
+    // The ray is inside from its last entry between two opposite faces to its first exit. Running exactly along a face
+    // gives NaN for that pair, which counts as neither.
     protected override bool Cast(Vector3 origin, Vector3 direction, out Vector3 normal, out float distance)
     {
-        (normal, distance) = (Vector3.Zero, float.NegativeInfinity);
-        var exit = float.PositiveInfinity;
-        return Clip(origin.X, direction.X, HalfSize.X, Vector3.UnitX, ref distance, ref exit, ref normal)
-            && Clip(origin.Y, direction.Y, HalfSize.Y, Vector3.UnitY, ref distance, ref exit, ref normal)
-            && Clip(origin.Z, direction.Z, HalfSize.Z, Vector3.UnitZ, ref distance, ref exit, ref normal)
-            && distance >= 0f;
-    }
+        var farFaces = Vector3.CopySign(HalfSize, direction);
+        var entries = (-farFaces - origin) / direction;
+        var exits = (farFaces - origin) / direction;
+        distance = float.MaxNumber(entries.X, float.MaxNumber(entries.Y, entries.Z));
+        normal = Vector3.Zero;
+        if (distance < 0f || exits.X < distance || exits.Y < distance || exits.Z < distance)
+            return false;
 
-    /// <summary>Narrows the stretch of the ray to what lies between two opposite faces. False when none is left.</summary>
-    private static bool Clip(
-        float origin, float rate, float half, Vector3 axis, ref float entry, ref float exit, ref Vector3 normal)
-    {
-        if (rate == 0f)
-            return MathF.Abs(origin) <= half;
-
-        var farFace = MathF.CopySign(half, rate);
-        var near = (-farFace - origin) / rate;
-        var far = (farFace - origin) / rate;
-        if (near > entry)
-            (entry, normal) = (near, rate > 0f ? Vector3.Zero - axis : axis);
-        if (far < exit)
-            exit = far;
-        return entry <= exit;
+        var axis = distance == entries.X ? Vector3.UnitX : distance == entries.Y ? Vector3.UnitY : Vector3.UnitZ;
+        normal -= Vector3.CopySign(axis, direction);
+        return true;
     }
 }

@@ -13,7 +13,7 @@ internal interface IColliderShape
     /// <summary>How far the surface lies outside the core.</summary>
     float Rounding { get; }
 
-    /// <summary>The core's nearest point, both in the solver's frame of the body. A point inside gives itself.</summary>
+    /// <summary>The core's nearest point, in the solver's frame of the body. A point inside gives itself.</summary>
     Vector3 ClosestOnCore(Vector3 point);
 
     /// <summary>Everything in the solver's tree is one of these two classes, which are quicker to test for.</summary>

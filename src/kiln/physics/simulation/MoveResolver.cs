@@ -17,7 +17,7 @@ internal sealed class MoveResolver(ShapeQueries queries, CollisionRules rules)
     /// <summary>The cosine of the steepest slope that a move climbs: 45 degrees.</summary>
     public const float SteepestRamp = 0.7f;
 
-    /// <summary>How deep a move presses into an obstacle: enough to touch, too little for the solver to push back.</summary>
+    /// <summary>How deep a move presses into an obstacle: enough to touch, too little to be pushed back.</summary>
     private const float PressDepth = 0.005f;
 
     /// <summary>The farthest that any point of the body goes between two tests, unless the move is very long.</summary>
@@ -158,7 +158,8 @@ internal sealed class MoveResolver(ShapeQueries queries, CollisionRules rules)
     }
 
     /// <summary>How far the shapes overlap with the body at a pose; 0 when they are apart.</summary>
-    private float Depth(RigidBodyShape own, RigidBodyShape other, in RigidPose pose, out Vector3 normal, out Vector3 point)
+    private float Depth(
+        RigidBodyShape own, RigidBodyShape other, in RigidPose pose, out Vector3 normal, out Vector3 point)
     {
         var (here, there) = (pose.At(center), RigidPose.Of(other.RigidBody));
         var overlaps = NarrowPhase.MprEpa(

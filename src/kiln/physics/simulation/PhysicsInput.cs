@@ -1,6 +1,6 @@
 namespace Kiln;
 
-/// <summary>Keeps NaN and infinity out of the solver, where one bad number would spread to all that it touches.</summary>
+/// <summary>Keeps NaN and infinity out of the solver, where one bad number would spread by every touch.</summary>
 internal static class PhysicsInput
 {
     extension(Vector3 vector)

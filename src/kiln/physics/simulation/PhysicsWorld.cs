@@ -127,7 +127,7 @@ internal sealed class PhysicsWorld
         isSynced = movedBodies.Count == 0 && changedColliders.Count == 0;
     }
 
-    /// <summary>Wakes the bodies near a shape, which the solver does not do for a static one that comes to them.</summary>
+    /// <summary>Wakes the bodies near a shape, which the solver does not do when a static one arrives.</summary>
     public void WakeAround(RigidBodyShape shape)
     {
         foreach (var proxy in Queries.Find(shape.WorldBoundingBox))

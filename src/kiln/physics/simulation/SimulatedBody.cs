@@ -94,7 +94,7 @@ internal sealed partial class SimulatedBody
         needsReshape = true;
     }
 
-    /// <summary>Works out the centre of mass and the inertia, and lays the colliders' shapes around that centre.</summary>
+    /// <summary>Works out the centre of mass and the inertia, and lays the colliders' shapes around it.</summary>
     public void Reshape()
     {
         needsReshape = false;
@@ -110,9 +110,9 @@ internal sealed partial class SimulatedBody
 
         // A body without solid colliders turns like a ball whose inertia equals its mass.
         var mass = Component.Mass;
-        var inverseInertia = JSymmetricMatrix.Identity;
-        if (total.Volume > 0f && JSymmetricMatrix.Inverse(total.InertiaAboutCenter * (1f / total.Volume), out var found))
-            inverseInertia = found;
+        var inertia = total.Volume > 0f ? total.InertiaAboutCenter * (1f / total.Volume) : JSymmetricMatrix.Identity;
+        if (!JSymmetricMatrix.Inverse(inertia, out var inverseInertia))
+            inverseInertia = JSymmetricMatrix.Identity;
 
         Center = Component.AutomaticCenterOfMass ? total.Center : Component.ChosenCenterOfMass;
         Solid.SetMassInertia(inverseInertia * (1f / mass), 1f / mass, setAsInverse: true);

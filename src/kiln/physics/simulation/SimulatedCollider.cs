@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 
 namespace Kiln;
 
-/// <summary>An active collider's place in the solver: shapes on its rigid body, or on a static body of its own.</summary>
+/// <summary>A collider's place in the solver: shapes on its rigid body, or on a static one of its own.</summary>
 internal sealed class SimulatedCollider
 {
     /// <summary>Scales and offsets that differ by less than this differ by rounding only.</summary>
@@ -68,10 +68,11 @@ internal sealed class SimulatedCollider
     /// <summary>The shapes' nearest point, which for a point inside is itself; none without any.</summary>
     public Vector3? ClosestPoint(Vector3 point)
     {
+        var probe = new CapsuleProbe(point, point, 0f);
         Proximity? nearest = null;
         foreach (var shape in Shapes)
         {
-            var near = new CapsuleProbe(point, point, 0f).Measure(IColliderShape.Of(shape), RigidPose.Of(shape.RigidBody));
+            var near = probe.Measure(IColliderShape.Of(shape), RigidPose.Of(shape.RigidBody));
             if (nearest is null || near.Gap < nearest.Value.Gap)
                 nearest = near;
         }

@@ -26,7 +26,7 @@ internal static class SolverExtensions
         return body;
     }
 
-    /// <summary>Places a body. It keeps the contacts that it merely glides along, which know what weight they bear.</summary>
+    /// <summary>Places a body. It keeps the contacts that it glides along, which know the weight they bear.</summary>
     public static void Shift(this RigidBody body, in RigidPose pose)
     {
         var from = RigidPose.Of(body);

@@ -78,7 +78,8 @@ internal sealed class SurfaceFilter : INarrowPhaseFilter
         var lift = JVector.UnitY * (a.Tag is SimulatedBody { IsMoved: true } ? 1f : -1f) * MoveResolver.SeamHeight;
         return MathF.Abs(normal.Y) < MoveResolver.SteepestRamp
             && !NarrowPhase.MprEpa(
-                shapeA, shapeB, a.Orientation, b.Orientation, a.Position + lift, b.Position, out _, out _, out _, out _);
+                shapeA, shapeB, a.Orientation, b.Orientation, a.Position + lift, b.Position,
+                out _, out _, out _, out _);
     }
 
     private static Vector3 VelocityAt(RigidBody body, JVector point) =>

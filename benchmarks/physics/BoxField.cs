@@ -1,0 +1,59 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+using Solver = Jitter2.World;
+
+namespace Quillfen.Benchmarks;
+
+/// <summary>The same thousand boxes above a floor, built in Kiln and in the bare solver.</summary>
+internal static class BoxField
+{
+    public const float Step = Clock.DefaultPhysicsStep;
+
+    private static readonly Vector3 FloorCenter = new(0f, -0.5f, 0f);
+    private static readonly Vector3 FloorSize = new(200f, 1f, 200f);
+
+    private static IEnumerable<(Vector3 Position, Quaternion Rotation)> Boxes => Enumerable.Range(0, 1000).Select(i =>
+        (new Vector3(i % 10 - 4.5f, i / 100 + 0.5f, i / 10 % 10 - 4.5f) * 2f, Quaternion.FromEuler(i * 7, i * 13, 0)));
+
+    /// <summary>Each frame of the engine is one physics step.</summary>
+    public static Engine InKiln(HeadlessHost host)
+    {
+        host.Clock.FrameTime = Step;
+        var engine = Engine.Start(host, new EngineOptions());
+        var floor = new GameObject();
+        floor.Transform.Position = FloorCenter;
+        floor.AddComponent<BoxCollider>().Size = FloorSize;
+        foreach (var (position, rotation) in Boxes)
+        {
+            var box = new GameObject();
+            box.Transform.SetPose(position, rotation);
+            box.AddComponent<BoxCollider>();
+            box.AddComponent<Rigidbody>();
+        }
+
+        engine.RunFrame();
+        return engine;
+    }
+
+    public static Solver InSolver()
+    {
+        var world = new Solver();
+        Add(FloorCenter, Quaternion.Identity, FloorSize).MotionType = MotionType.Static;
+        foreach (var (position, rotation) in Boxes)
+            Add(position, rotation, Vector3.One);
+
+        world.Step(Step, multiThread: false);
+        return world;
+
+        // Tuned as Kiln tunes its bodies, so that both sides have the same work to do.
+        RigidBody Add(JVector position, JQuaternion rotation, JVector size)
+        {
+            var body = world.CreateRigidBody();
+            (body.Position, body.Orientation) = (position, rotation);
+            (body.Friction, body.Damping, body.DeactivationThreshold) = (0.6f, (0f, 0f), (0.01f, 0.01f));
+            body.AddShape(new BoxShape(size));
+            return body;
+        }
+    }
+}
