@@ -88,7 +88,7 @@ public sealed class InputModule : Scriptling
     private void Navigate(EventSystem system)
     {
         move ??= new(system);
-        if (TakeStep(hasSelection: system.Selected is not null))
+        if (TakeStep(hasSelection: system.Selected is { ActiveInHierarchy: true }))
         {
             system.IsUsingPointer = false;
             move.Direction = heldDirection;
