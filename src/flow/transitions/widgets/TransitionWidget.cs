@@ -29,6 +29,10 @@ public abstract class TransitionWidget : Scriptling
     /// <summary>For authoring tools: takes the target's current value as the shown or the hidden one.</summary>
     public abstract void SaveStateProperties(bool isIn);
 
+    /// <summary>The shown and the hidden value, with <paramref name="current"/> in place of one of them.</summary>
+    protected static (T In, T Out) Saved<T>(bool isIn, T current, T inValue, T outValue) =>
+        isIn ? (current, outValue) : (inValue, current);
+
     protected abstract void UpdateTransitionProgress(float progress);
 
     /// <summary>Makes a change of the widget's own values show at once.</summary>

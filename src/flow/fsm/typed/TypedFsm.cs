@@ -1,0 +1,19 @@
+namespace Quillfen.Flow;
+
+/// <summary>A state machine without a machine object, whose states are known by their classes.</summary>
+public static class TypedFsm<T> where T : ITypedFsmClient<T>
+{
+    private static readonly PerRun<Dictionary<Type, TypedFsmState<T>>> StateInstances = new(() => []);
+
+    /// <summary>Going to the current state ends it and begins it again.</summary>
+    public static void GotoState<U>(T owner) where U : TypedFsmState<T>, new()
+    {
+        if (!StateInstances.Value.TryGetValue(typeof(U), out TypedFsmState<T>? next))
+            StateInstances.Value[typeof(U)] = next = new U();
+
+        TypedFsmState<T>? previous = owner.CurrentState;
+        previous?.EndStateOf(owner, next);
+        owner.CurrentState = next;
+        next.BeginStateOf(owner, previous);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Quillfen.Flow;
+
+/// <summary>Met while the object last handed to it is missing. A destruction counts, but is not announced.</summary>
+public sealed class SwitchConditionIsNull : SwitchCondition
+{
+    /// <summary>What the description calls the object.</summary>
+    [Authored] private string targetName = "";
+
+    [OverrideLabel("逻辑取反 !HasMetCondition")]
+    [Authored] private bool negateResult;
+
+    public KilnObject? CurrentObject
+    {
+        get;
+        set
+        {
+            if (field.OrNull() == value.OrNull())
+                return;
+
+            field = value;
+            OnConditionChanged();
+        }
+    }
+
+    public override bool HasMetCondition => CurrentObject.IsMissing() != negateResult;
+
+    public override string ConditionDescription =>
+        (string.IsNullOrEmpty(targetName) ? nameof(CurrentObject) : targetName) + (negateResult ? "非空" : "为空");
+}
