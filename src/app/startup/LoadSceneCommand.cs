@@ -140,9 +140,9 @@ public class LoadSceneCommand : CoroutineCommandBehavior
         public void SetupGlobalBlackScreen()
         {
             GlobalBlackScreenTransition screen = GlobalBlackScreenTransition.Instance;
-            (screen.DelayIn, screen.DurationIn, screen.EaseIn) = (0f, durationIn, easeIn);
+            (screen.DelayIn, screen.DurationIn, screen.easeIn) = (0f, durationIn, easeIn);
             if (fadeOutOnLoaded)
-                (screen.DelayOut, screen.DurationOut, screen.EaseOut) = (0f, durationOut, easeOut);
+                (screen.DelayOut, screen.DurationOut, screen.easeOut) = (0f, durationOut, easeOut);
         }
     }
 
@@ -181,7 +181,7 @@ public class LoadSceneCommand : CoroutineCommandBehavior
             if (sceneTransition.fadeOutOnLoaded)
                 yield return Wait.For(GlobalBlackScreenTransition.Instance.TransitionOutCoroutine());
 
-            GlobalBlackScreenTransition.Instance.RestoreDefaultTransitionProperties();
+            GlobalBlackScreenTransition.RestoreDefaultTransitionProperties();
             GameObject.Destroy();
         }
     }
