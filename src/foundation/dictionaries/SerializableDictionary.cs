@@ -20,8 +20,8 @@ public class SerializableDictionary<TKey, TValue> : ISerializationHooks
     /// <summary>Finds the first key that has the value, as of the last load or serialization.</summary>
     public bool TryGetKey(TValue value, out TKey? key)
     {
-        var index = Values.IndexOf(value);
-        var found = index >= 0 && index < Keys.Count;
+        int index = Values.IndexOf(value);
+        bool found = index >= 0 && index < Keys.Count;
         key = found ? Keys[index] : default;
         return found;
     }

@@ -21,8 +21,8 @@ public class SavableLevelExp : SavableIntAsset
     {
         get
         {
-            var remaining = ExpTotal;
-            var level = 0;
+            int remaining = ExpTotal;
+            int level = 0;
             while (level < LevelIndexMax && remaining >= ExpByLevels[level])
                 remaining -= ExpByLevels[level++];
 
@@ -65,8 +65,8 @@ public class SavableLevelExp : SavableIntAsset
 
     private int StartOfLevel(int levelIndex)
     {
-        var sum = 0;
-        for (var i = 0; i < levelIndex; i++)
+        int sum = 0;
+        for (int i = 0; i < levelIndex; i++)
             sum += ExpByLevels[i];
 
         return sum;

@@ -50,10 +50,10 @@ public class SavableRangedIntAsset : SavableIntAsset
     public void LoopAdd(int amount)
     {
         long min = MinValue;
-        var count = MaxValue - min + 1;
+        long count = MaxValue - min + 1;
         if (count > 0)
         {
-            var offset = (Value - min + amount) % count;
+            long offset = (Value - min + amount) % count;
             Value = (int)(min + (offset + count) % count);
         }
     }

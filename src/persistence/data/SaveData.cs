@@ -143,8 +143,8 @@ public class SaveData : ISerializationHooks
     public override string ToString()
     {
         // Measuring serializes, which also brings the tables' printed lists up to date.
-        var header = $"{nameof(SaveData)} ({SizeInKiloBytes:0.00} KB) Contents: {EntryCount}";
-        var sections = Section("ints", ints) + Section("floats", floats) + Section("strings", strings)
+        string header = $"{nameof(SaveData)} ({SizeInKiloBytes:0.00} KB) Contents: {EntryCount}";
+        string sections = Section("ints", ints) + Section("floats", floats) + Section("strings", strings)
             + Section("jsons", jsonStrings);
         return sections.Length > 0 ? $"{header}\n{sections}" : header;
 
@@ -184,7 +184,7 @@ public class SaveData : ISerializationHooks
     /// <summary>Whether, since the last call, a damaged nested text was replaced or deleted, at any depth.</summary>
     internal bool TakeDiscardedText()
     {
-        var discarded = hasDiscardedText;
+        bool discarded = hasDiscardedText;
         hasDiscardedText = false;
         foreach (var nested in JsonObjects.Values.OfType<SaveData>())
             discarded |= nested.TakeDiscardedText();
@@ -196,7 +196,7 @@ public class SaveData : ISerializationHooks
     {
         try
         {
-            return long.TryParse(stamp, CultureInfo.InvariantCulture, out var bits) ? DateTime.FromBinary(bits) : null;
+            return long.TryParse(stamp, CultureInfo.InvariantCulture, out long bits) ? DateTime.FromBinary(bits) : null;
         }
         catch (ArgumentException)
         {

@@ -20,7 +20,7 @@ public sealed class LocalFileSaveEngine : InstantSaveEngine
 
     public override void Save(SaveFile? saveFile, string? saveDataString)
     {
-        var success = false;
+        bool success = false;
         if (saveFile.IsMissing() || saveDataString is null)
             Log.Warning($"Invalid arguments: saveFile = {saveFile}, saveDataString = {saveDataString}", this);
         else
@@ -31,8 +31,8 @@ public sealed class LocalFileSaveEngine : InstantSaveEngine
 
     public override void Load(SaveFile? saveFile)
     {
-        var text = "";
-        var success = WithStoredFile(saveFile, path =>
+        string text = "";
+        bool success = WithStoredFile(saveFile, path =>
         {
             Log.Info($"Read from save file: {path}", this);
             text = File.ReadAllText(path, StrictUtf8);
@@ -42,7 +42,7 @@ public sealed class LocalFileSaveEngine : InstantSaveEngine
 
     public override void Delete(SaveFile? saveFile)
     {
-        var success = WithStoredFile(saveFile, path =>
+        bool success = WithStoredFile(saveFile, path =>
         {
             Log.Info($"Delete save file: {path}", this);
             File.Delete(path);
@@ -66,7 +66,7 @@ public sealed class LocalFileSaveEngine : InstantSaveEngine
             Directory.CreateDirectory(FolderPath);
         }
 
-        var path = PathOf(saveFile);
+        string path = PathOf(saveFile);
         Log.Info($"Write text to save file: {path}", this);
         KeepAsideIfGuarded(saveFile.Name, () => SafeFile.KeepAside(path));
         SafeFile.Replace(path, Encoding.UTF8.GetBytes(text));
@@ -81,7 +81,7 @@ public sealed class LocalFileSaveEngine : InstantSaveEngine
             return false;
         }
 
-        var path = PathOf(saveFile);
+        string path = PathOf(saveFile);
         return Attempt(() =>
         {
             if (!SafeFile.Exists(path))

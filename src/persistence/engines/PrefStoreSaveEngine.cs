@@ -9,14 +9,14 @@ public sealed class PrefStoreSaveEngine : InstantSaveEngine
 
     public override void Load(SaveFile? saveFile)
     {
-        var text = "";
-        var found = saveFile.IsPresent() && PrefStoreLoad(saveFile.Name, out text);
+        string text = "";
+        bool found = saveFile.IsPresent() && PrefStoreLoad(saveFile.Name, out text);
         OnLoadCompleted(new(saveFile, found, found ? "" : $"PrefStore failed to load {saveFile}"), text);
     }
 
     public override void Delete(SaveFile? saveFile)
     {
-        var found = saveFile.IsPresent() && PrefStoreDelete(saveFile.Name);
+        bool found = saveFile.IsPresent() && PrefStoreDelete(saveFile.Name);
         OnDeleteCompleted(new(saveFile, found, found ? "" : $"PrefStore failed to delete {saveFile}"));
     }
 
@@ -28,7 +28,7 @@ public sealed class PrefStoreSaveEngine : InstantSaveEngine
 
     private static bool PrefStoreDelete(string key)
     {
-        var found = PrefStore.HasKey(key);
+        bool found = PrefStore.HasKey(key);
         PrefStore.DeleteKey(key);
         return found;
     }
@@ -37,7 +37,7 @@ public sealed class PrefStoreSaveEngine : InstantSaveEngine
     {
         KeepAsideIfGuarded(key, () =>
         {
-            if (PrefStoreLoad(key, out var stored))
+            if (PrefStoreLoad(key, out string? stored))
                 PrefStore.SetString(SafeFile.FreeBackupName(key, PrefStore.HasKey), stored);
         });
         PrefStore.SetString(key, text);

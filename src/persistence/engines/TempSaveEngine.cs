@@ -14,7 +14,7 @@ public sealed class TempSaveEngine : InstantSaveEngine
 
     public override void Load(SaveFile? saveFile)
     {
-        var found = dataStringDict.TryGetValue(KeyOf(saveFile), out var text);
+        bool found = dataStringDict.TryGetValue(KeyOf(saveFile), out string? text);
         OnLoadCompleted(ResultOf(saveFile, found), text ?? "");
     }
 

@@ -142,7 +142,7 @@ public sealed class SaveFile : Assetform
 
     private bool Import(string text)
     {
-        var success = TryRead(text, out var problem);
+        bool success = TryRead(text, out string? problem);
         LoadCompleted?.Invoke(this, success, problem);
         return success;
     }
@@ -172,7 +172,7 @@ public sealed class SaveFile : Assetform
 
         engine.LoadCompleted -= OnLoaded;
         var (_, success, message) = result;
-        if (success && !TryRead(text, out var problem))
+        if (success && !TryRead(text, out string? problem))
             (success, message) = (false, problem);
 
         // Damage can leave valid JSON behind, a misspelt table for one. It shows in a text that we would not write.

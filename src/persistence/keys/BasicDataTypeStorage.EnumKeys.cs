@@ -14,7 +14,7 @@ public static partial class BasicDataTypeStorage
     public static string ConvertEnumToStringIdentifier(Enum identifer)
     {
         var type = identifer.GetType();
-        var skipped = LayerNamespaces.Contains(type.Namespace) ? $"{type.Namespace}.".Length : 0;
+        int skipped = LayerNamespaces.Contains(type.Namespace) ? $"{type.Namespace}.".Length : 0;
         return $"{type.FullName?[skipped..]}_{Enum.GetName(type, identifer)}";
     }
 

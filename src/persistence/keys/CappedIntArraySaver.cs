@@ -41,7 +41,7 @@ public sealed class CappedIntArraySaver
     public void Load()
     {
         long rest = BasicDataTypeStorage.GetInt(key);
-        for (var i = 0; i < ArraySize - 1; i++)
+        for (int i = 0; i < ArraySize - 1; i++)
         {
             values[i] = (int)(rest % Radix);
             rest /= Radix;
@@ -52,8 +52,8 @@ public sealed class CappedIntArraySaver
 
     public void Save()
     {
-        var encoded = 0L;
-        for (var i = ArraySize - 1; i >= 0; i--)
+        long encoded = 0L;
+        for (int i = ArraySize - 1; i >= 0; i--)
             encoded = encoded * Radix + values[i];
 
         BasicDataTypeStorage.SetInt(key, (int)encoded);

@@ -19,9 +19,9 @@ public sealed class MultiIntValuesEncoder
     /// <summary>Logs an error when the ranges have more combinations than an int holds: the result may wrap.</summary>
     public int EncodeToSingleInt()
     {
-        var sum = 0;
-        var place = 1;
-        var combinations = 1.0;
+        int sum = 0;
+        int place = 1;
+        double combinations = 1.0;
         foreach (var element in rangedIntSequence)
         {
             sum += place * element.ZeroBasedValue;
@@ -41,7 +41,7 @@ public sealed class MultiIntValuesEncoder
         long rest = encodedInt;
         foreach (var element in rangedIntSequence)
         {
-            var isLast = element == rangedIntSequence[^1];
+            bool isLast = element == rangedIntSequence[^1];
             element.ZeroBasedValue = (int)(isLast ? rest : rest % element.PossibleValuesCount);
             rest /= element.PossibleValuesCount;
         }

@@ -36,17 +36,17 @@ public class WeightedRandomizer<T>(WeightedRandomizerMemorySettings? memorySetti
     /// <summary>An element that is already there gains the weight and takes the new identifier.</summary>
     public void Add(T? element, float weight, string? identifier = "")
     {
-        var weightByMemory = weight;
+        float weightByMemory = weight;
         if (memorySettings.UseMemory)
         {
             if (string.IsNullOrEmpty(identifier))
                 identifier = WeightedRandomizerMemory.AutoMemoryIdentifier(element);
 
-            foreach (var past in Memory.PastChoiceIdentifiers)
+            foreach (string past in Memory.PastChoiceIdentifiers)
                 weightByMemory *= past == identifier ? memorySettings.PastChoiceWeightScale : 1f;
         }
 
-        var index = elements.IndexOf(element);
+        int index = elements.IndexOf(element);
         if (index < 0)
         {
             index = Count;
@@ -82,7 +82,7 @@ public class WeightedRandomizer<T>(WeightedRandomizerMemorySettings? memorySetti
     /// <summary>Warns when the element is not there.</summary>
     public void SetWeightOf(T? element, float weight)
     {
-        var index = elements.IndexOf(element);
+        int index = elements.IndexOf(element);
         if (index < 0)
         {
             Log.Warning($"Element {element} is not added yet!");
@@ -97,7 +97,7 @@ public class WeightedRandomizer<T>(WeightedRandomizerMemorySettings? memorySetti
     /// <summary>Warns when the element is not there.</summary>
     public void Remove(T? element)
     {
-        var index = elements.IndexOf(element);
+        int index = elements.IndexOf(element);
         if (index < 0)
         {
             Log.Warning($"Cannot find element to remove: {element}");
@@ -125,7 +125,7 @@ public class WeightedRandomizer<T>(WeightedRandomizerMemorySettings? memorySetti
         if (Count == 0)
             return default;
 
-        var index = memorySettings.UseMemory ? DrawAndRemember() : Draw(elementWeights);
+        int index = memorySettings.UseMemory ? DrawAndRemember() : Draw(elementWeights);
         return GetKeyValuePairAt(index).Key;
     }
 
@@ -136,8 +136,8 @@ public class WeightedRandomizer<T>(WeightedRandomizerMemorySettings? memorySetti
     // In single precision and in order, like the walk in Draw, so that the walk always reaches the total.
     private static float Sum(List<float> weights)
     {
-        var sum = 0f;
-        foreach (var weight in weights)
+        float sum = 0f;
+        foreach (float weight in weights)
             sum += weight;
 
         return sum;
@@ -145,9 +145,9 @@ public class WeightedRandomizer<T>(WeightedRandomizerMemorySettings? memorySetti
 
     private static int Draw(List<float> weights)
     {
-        var mark = Rng.Range(0f, Sum(weights));
-        var reached = 0f;
-        for (var i = 0; i < weights.Count; i++)
+        float mark = Rng.Range(0f, Sum(weights));
+        float reached = 0f;
+        for (int i = 0; i < weights.Count; i++)
         {
             reached += weights[i];
             if (reached >= mark)
@@ -166,7 +166,7 @@ public class WeightedRandomizer<T>(WeightedRandomizerMemorySettings? memorySetti
 
         Trace(() => "modified element-weights: "
             + string.Concat(elements.Select((element, i) => $"[{element}] {elementWeightsByMemory[i]}, ")));
-        var index = Draw(elementWeightsByMemory);
+        int index = Draw(elementWeightsByMemory);
         if (index < 0)
             return index;
 
@@ -183,13 +183,13 @@ public class WeightedRandomizer<T>(WeightedRandomizerMemorySettings? memorySetti
 
     private void ForgetAllButLast(List<string> past)
     {
-        var last = past[^1];
+        string last = past[^1];
         Trace(() => $"past choices count ({past.Count}) >= elements count ({Count}). "
             + $"Keep the last choice [{last}] and remove the others. Reset weights.");
         past.RemoveRange(0, past.Count - 1);
-        for (var i = 0; i < Count; i++)
+        for (int i = 0; i < Count; i++)
         {
-            var scale = elementIdentifiers[i] == last ? memorySettings.PastChoiceWeightScale : 1f;
+            float scale = elementIdentifiers[i] == last ? memorySettings.PastChoiceWeightScale : 1f;
             elementWeightsByMemory[i] = elementWeights[i] * scale;
         }
     }

@@ -13,7 +13,7 @@ public static class WeightedRandomizerMemoryStorage
     /// </summary>
     public static WeightedRandomizerMemory GetMemory(WeightedRandomizerMemorySettings memorySettings)
     {
-        var key = KeyPrefix + memorySettings.MemoryKey;
+        string key = KeyPrefix + memorySettings.MemoryKey;
         if (memorySettings.SaveData is { } saveData)
             return saveData.GetOrAddJsonObject<WeightedRandomizerMemory>(key);
 

@@ -76,7 +76,7 @@ public abstract class SavableBytes<T> : Savable<T?>
 
     protected override void Save(string key, T? value)
     {
-        var bytes = ToBytes(value);
+        byte[]? bytes = ToBytes(value);
         if (bytesArraySaver is not null)
         {
             bytesArraySaver.ValueNotNull.Bytes = bytes;
@@ -113,7 +113,7 @@ public abstract class SavableBytes<T> : Savable<T?>
             CrossPlatformDirectoryCreate(DirectoryPath);
         }
 
-        var path = GetFilePath(key);
+        string path = GetFilePath(key);
         Log.Info($"Write {bytes.Length / BytesPerKiloByte:0.00} KB to file: {path}");
         CrossPlatformFileWriteAllBytes(path, bytes);
     }

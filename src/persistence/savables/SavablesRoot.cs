@@ -46,7 +46,7 @@ public sealed class SavablesRoot(string saveKey, SaveLocation saveLocation = Sav
     private TSavable Child<TSavable>(string infix, string childKey, Func<string, TSavable> create)
         where TSavable : class
     {
-        var key = saveKey + infix + childKey;
+        string key = saveKey + infix + childKey;
         if (children.GetValueOrDefault(key) is not TSavable child)
             children[key] = child = create(key);
 

@@ -6,7 +6,7 @@ public static class Locales
     /// <summary>The language of a name such as "de", "pt-BR", "zh-Hant" or "zh_TW.UTF-8", in either case.</summary>
     public static SystemLanguage ToLanguage(string? locale)
     {
-        var words = (locale ?? "").ToLowerInvariant().Split('-', '_', '.', '@');
+        string[] words = (locale ?? "").ToLowerInvariant().Split('-', '_', '.', '@');
         return words[0] switch
         {
             "ar" => SystemLanguage.Arabic,

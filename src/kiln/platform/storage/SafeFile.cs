@@ -35,7 +35,7 @@ public static class SafeFile
     /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
-        var pending = path + PendingSuffix;
+        string pending = path + PendingSuffix;
         var stream = new FileStream(pending, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
         try
         {
@@ -61,7 +61,7 @@ public static class SafeFile
         if (!Exists(path))
             return null;
 
-        var backup = FreeBackupName(path, Path.Exists);
+        string backup = FreeBackupName(path, Path.Exists);
         Replace(backup, File.ReadAllBytes(path));
         return backup;
     }
@@ -69,8 +69,8 @@ public static class SafeFile
     /// <summary>The first of name.bak, name.bak2, name.bak3... that is not taken.</summary>
     public static string FreeBackupName(string name, Func<string, bool> isTaken)
     {
-        var candidate = name + BackupSuffix;
-        for (var number = 2; isTaken(candidate); number++)
+        string candidate = name + BackupSuffix;
+        for (int number = 2; isTaken(candidate); number++)
             candidate = name + BackupSuffix + number;
 
         return candidate;

@@ -17,27 +17,28 @@ internal static class ArabicJoining
     /// <summary>Joins a line that is in reading order. Vowel marks do not part the letters around them.</summary>
     public static void Join(List<TextUnit> line)
     {
-        var previousReachesOn = false;
-        for (var i = 0; i < line.Count; i = NextLetter(line, i))
+        bool previousReachesOn = false;
+        for (int i = 0; i < line.Count; i = NextLetter(line, i))
         {
-            var letter = line[i].Text[0];
+            char letter = line[i].Text[0];
             if (!FormsByLetter.TryGetValue(letter, out var forms))
             {
                 previousReachesOn = letter == Tatweel;
                 continue;
             }
 
-            var nextIndex = NextLetter(line, i);
-            var next = nextIndex < line.Count ? line[nextIndex].Text[0] : ' ';
+            int nextIndex = NextLetter(line, i);
+            char next = nextIndex < line.Count ? line[nextIndex].Text[0] : ' ';
             if (letter == Lam && LamAlefForms(next) is { } ligature)
             {
                 forms = ligature;
                 line.RemoveAt(nextIndex);
             }
 
-            var joinsPrevious = previousReachesOn && forms.JoinsPrevious;
-            var joinsNext = forms.JoinsNext && (next == Tatweel || FormsByLetter.GetValueOrDefault(next).JoinsPrevious);
-            var form = forms.Isolated + (joinsPrevious ? FinalOffset : 0) + (joinsNext ? InitialOffset : 0);
+            bool joinsPrevious = previousReachesOn && forms.JoinsPrevious;
+            bool joinsNext = forms.JoinsNext
+                && (next == Tatweel || FormsByLetter.GetValueOrDefault(next).JoinsPrevious);
+            int form = forms.Isolated + (joinsPrevious ? FinalOffset : 0) + (joinsNext ? InitialOffset : 0);
             line[i] = line[i] with { Text = char.ConvertFromUtf32(form) };
             previousReachesOn = forms.JoinsNext;
         }
@@ -78,9 +79,9 @@ internal static class ArabicJoining
             ['\u06AF'] = new(0xFB92, 4),
         };
 
-        var letter = '\u0621';
-        var isolated = 0xFE80;
-        foreach (var count in formCounts.Select(digit => digit - '0'))
+        char letter = '\u0621';
+        int isolated = 0xFE80;
+        foreach (int count in formCounts.Select(digit => digit - '0'))
         {
             if (count > 0)
                 table[letter] = new Forms(isolated, count);

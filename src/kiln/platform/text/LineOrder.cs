@@ -24,7 +24,7 @@ internal static class LineOrder
         if (IsRightToLeft(character[0]))
             return RightToLeft;
 
-        var isAccent = char.GetUnicodeCategory(character, 0) == UnicodeCategory.NonSpacingMark;
+        bool isAccent = char.GetUnicodeCategory(character, 0) == UnicodeCategory.NonSpacingMark;
         return isAccent || char.IsLetter(character, 0) ? LeftToRight : Neutral;
     }
 
@@ -36,9 +36,9 @@ internal static class LineOrder
         ResolveNeutrals(line);
 
         line.Reverse();
-        for (var start = 0; start < line.Length; start++)
+        for (int start = 0; start < line.Length; start++)
         {
-            var end = start;
+            int end = start;
             while (end < line.Length && line[end].Direction != RightToLeft)
                 end++;
 
@@ -56,12 +56,12 @@ internal static class LineOrder
     // "-1.5", "3/10" and "50%" are each one number. A number after a Latin word belongs to that word's run.
     private static void ExtendNumbers(Span<TextUnit> line)
     {
-        for (var i = 0; i < line.Length; i++)
+        for (int i = 0; i < line.Length; i++)
         {
-            var character = line[i].Text[0];
-            var followsNumber = i > 0 && line[i - 1].Direction == Number;
-            var leadsNumber = i + 1 < line.Length && line[i + 1].Direction == Number;
-            var startsWord = i == 0 || line[i - 1].Direction == Neutral;
+            char character = line[i].Text[0];
+            bool followsNumber = i > 0 && line[i - 1].Direction == Number;
+            bool leadsNumber = i + 1 < line.Length && line[i + 1].Direction == Number;
+            bool startsWord = i == 0 || line[i - 1].Direction == Neutral;
             if ((followsNumber && leadsNumber && NumberSeparators.Contains(character))
                 || ((followsNumber || leadsNumber) && NumberUnits.Contains(character))
                 || (startsWord && leadsNumber && Signs.Contains(character)))
@@ -70,7 +70,7 @@ internal static class LineOrder
             }
         }
 
-        for (var i = 0; i < line.Length; i++)
+        for (int i = 0; i < line.Length; i++)
         {
             if (line[i].Direction == Number && EndsInLatin(line[..i]))
                 line[i] = line[i] with { Direction = LeftToRight };
@@ -81,16 +81,16 @@ internal static class LineOrder
     private static void ResolveBrackets(Span<TextUnit> line)
     {
         var open = new Stack<int>();
-        for (var i = 0; i < line.Length; i++)
+        for (int i = 0; i < line.Length; i++)
         {
             if (Opening.Contains(line[i].Text[0]))
             {
                 open.Push(i);
             }
-            else if (open.TryPeek(out var start) && Mirrored(line[start].Text) == line[i].Text)
+            else if (open.TryPeek(out int start) && Mirrored(line[start].Text) == line[i].Text)
             {
                 open.Pop();
-                var isLatin = EndsInLatin(line[..start]) && !HasRightToLeft(line[start..i]);
+                bool isLatin = EndsInLatin(line[..start]) && !HasRightToLeft(line[start..i]);
                 line[start] = line[start] with { Direction = isLatin ? LeftToRight : RightToLeft };
                 line[i] = line[i] with { Direction = line[start].Direction };
             }
@@ -99,11 +99,11 @@ internal static class LineOrder
 
     private static void ResolveNeutrals(Span<TextUnit> line)
     {
-        for (var i = 0; i < line.Length; i++)
+        for (int i = 0; i < line.Length; i++)
         {
             if (line[i].Direction == Neutral)
             {
-                var isLatin = i > 0 && line[i - 1].Direction == LeftToRight && StartsInLatin(line[i..]);
+                bool isLatin = i > 0 && line[i - 1].Direction == LeftToRight && StartsInLatin(line[i..]);
                 line[i] = line[i] with { Direction = isLatin ? LeftToRight : RightToLeft };
             }
         }
@@ -139,7 +139,7 @@ internal static class LineOrder
     private static string Mirrored(string text)
     {
         // An escaped brace is two characters; a closing tag that closes nothing is longer and stays as it is.
-        var index = (Opening + Closing).IndexOf(text[0]);
+        int index = (Opening + Closing).IndexOf(text[0]);
         return index < 0 || text.Length > 2 ? text : new string((Closing + Opening)[index], text.Length);
     }
 }

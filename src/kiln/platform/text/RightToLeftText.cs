@@ -48,8 +48,10 @@ public static partial class RightToLeftText
         if (token.Groups["item"].Success)
             return new TextUnit(token.Value, TextDirection.Number, scope);
 
-        var first = token.Value[0];
-        var text = char.IsAsciiDigit(first) && !preserveNumbers ? $"{(char)(ArabicZero + first - '0')}" : token.Value;
+        char first = token.Value[0];
+        string text = char.IsAsciiDigit(first) && !preserveNumbers
+            ? $"{(char)(ArabicZero + first - '0')}"
+            : token.Value;
         return new TextUnit(text, LineOrder.DirectionOf(text), scope);
     }
 
