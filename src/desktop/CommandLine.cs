@@ -14,7 +14,7 @@ internal static class CommandLine
     };
 
     private static readonly Option<string> DataFolder =
-        PathOption("--data-dir", "DIR", "Keep saves, preferences and screenshots here, not in your user's data folder.");
+        PathOption("--data-dir", "DIR", "Keep saves, preferences and screenshots here.");
 
     private static readonly Option<string> ContentFolder =
         PathOption("--content", "DIR", "Read scenes and assets from here, not from beside the program.");
@@ -36,7 +36,8 @@ internal static class CommandLine
         CustomParser = result => Count(result.Tokens[0].Value) ?? Refuse<int?>(result, "a whole number above 0"),
     };
 
-    private static readonly Option<string> Screenshot = PathOption("--screenshot", "FILE", "Save the last frame as PNG.");
+    private static readonly Option<string> Screenshot =
+        PathOption("--screenshot", "FILE", "Save the last frame as PNG.");
 
     /// <summary>None when the help or the version was asked for, and has been printed.</summary>
     /// <exception cref="StartupException">An option is unknown or has a bad value.</exception>
@@ -67,7 +68,8 @@ internal static class CommandLine
     }
 
     private static string UserDataFolder() => Path.GetFullPath(Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "QuillfenDrive"));
 
     private static Option<string> PathOption(string name, string valueName, string description) => new(name)

@@ -28,7 +28,8 @@ internal static class Program
             throw new StartupException($"There is no content folder at {options.ContentFolder}.");
 
         using var host = new DesktopHost(options);
-        using (var engine = Engine.Start(host, new EngineOptions { Assemblies = GameAssemblies.All, GoToScene = options.Scene }))
+        var engineOptions = new EngineOptions { Assemblies = GameAssemblies.All, GoToScene = options.Scene };
+        using (var engine = Engine.Start(host, engineOptions))
         {
             if (Scenes.BuildList.Count == 0)
                 throw new StartupException($"The content at {options.ContentFolder} lists no scenes.");

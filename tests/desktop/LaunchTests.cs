@@ -2,7 +2,8 @@ namespace Quillfen.Desktop.Tests;
 
 public sealed class LaunchTests : ProgramTest
 {
-    public LaunchTests() => WriteScenes(("Red", Backdrop("#ff0000")), ("Blue", Backdrop("#0000ff")), ("Broken", "{ ,, }"));
+    public LaunchTests() =>
+        WriteScenes(("Red", Backdrop("#ff0000")), ("Blue", Backdrop("#0000ff")), ("Broken", "{ ,, }"));
 
     [Fact]
     public void ItShowsTheFirstSceneAt1280By720OrTheSceneAndSizeAskedFor()

@@ -2,7 +2,9 @@ namespace Quillfen.Desktop.Tests;
 
 public sealed class PictureTests : ProgramTest
 {
-    /// <summary>Shows the square from (0, 0) to (10, 10) on black, so that a place in it is ten times that in the picture.</summary>
+    /// <summary>
+    /// Shows the square from (0, 0) to (10, 10) on black, so that a place in it is ten times that in the picture.
+    /// </summary>
     private const string FlatCamera = """
         { "name": "Camera", "position": [5, 5, -10],
           "components": { "Camera": { "orthographic": true, "backgroundColor": "#000000" } } }
@@ -40,8 +42,10 @@ public sealed class PictureTests : ProgramTest
         WriteContent("Corner.png", image.EncodeToPng());
         WriteScenes(("Main", $$"""
             {{FlatCamera}},
-            {{Thing("Glass", """[["Quad", 2, [1, 1, -1]]]""", """{ "shading": "Unlit", "blending": "Alpha", "color": "#0000ff80" }""")}},
-            {{Thing("Flare", """[["Quad", 2, [3, 1, -1]]]""", """{ "shading": "Unlit", "blending": "Additive", "color": "#00ff00" }""")}},
+            {{Thing("Glass", """[["Quad", 2, [1, 1, -1]]]""",
+                """{ "shading": "Unlit", "blending": "Alpha", "color": "#0000ff80" }""")}},
+            {{Thing("Flare", """[["Quad", 2, [3, 1, -1]]]""",
+                """{ "shading": "Unlit", "blending": "Additive", "color": "#00ff00" }""")}},
             {{Thing("Wall", """[["Quad", [4, 2, 1], [2, 1, 0], "#ff0000"]]""")}},
             {{Thing("Lamp", """[["Quad", 2, [5, 1, 0], "#000000"]]""", """{ "emission": "#ff8000" }""")}},
             {{Thing("Poster", """[["Quad", 4, [2, 4, 0]]]""", """{ "shading": "Unlit", "texture": "@Corner" }""")}},
@@ -97,7 +101,8 @@ public sealed class PictureTests : ProgramTest
         var picture = Photograph(Square);
 
         float open = picture.At(0.7f, 0.5f).R;
-        int edgeShades = Enumerable.Range(0, 400).SelectMany(x => Enumerable.Range(0, 150).Select(y => picture.GetPixel(x, y)))
+        int edgeShades = Enumerable.Range(0, 400)
+            .SelectMany(x => Enumerable.Range(0, 150).Select(y => picture.GetPixel(x, y)))
             .Distinct().Count();
         Assert.True(open > 0.45f, "The sun does not light the wall.");
         Assert.Equal(isRich, picture.At(0.4f, 0.5f).R < open - 0.1f);

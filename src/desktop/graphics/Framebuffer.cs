@@ -18,7 +18,7 @@ internal sealed class Framebuffer : IDisposable
         if (colorTexture == 0)
             AddBuffer(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgb8);
         else
-            gl.FramebufferTexture(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, colorTexture, 0);
+            gl.FramebufferTexture(GLEnum.Framebuffer, GLEnum.ColorAttachment0, colorTexture, 0);
         gl.ClearTo(Color.Clear);
     }
 

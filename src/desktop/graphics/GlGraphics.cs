@@ -81,7 +81,8 @@ internal sealed class GlGraphics : IGraphicsDevice
     public void ReadPixels(RenderTexture? target, PixelRect area, Span<Color32> pixels)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target is null ? Window : textures.FramebufferOf(target));
-        gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height,
+            PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     public void Release(Texture texture) => textures.Release(texture);

@@ -92,7 +92,8 @@ internal sealed unsafe class ScenePainter
             if (shader.EmissionMap)
                 textures.Bind(ShaderProgram.EmissionMapUnit, style.EmissionMap);
             gl.SetSurface(style.Blending, style.DepthTest, style.DoubleSided);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(start * sizeof(int)));
+            var offset = (void*)(start * sizeof(int));
+            gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, offset);
         }
     }
 }

@@ -13,7 +13,9 @@ internal sealed unsafe class ShadowMap(GL gl)
     private readonly uint framebuffer = gl.GenFramebuffer();
     private int side;
 
-    /// <summary>Draws the first indices of the bound vertex array into the map, which stays bound to its unit.</summary>
+    /// <summary>
+    /// Draws the first indices of the bound vertex array into the map, which stays bound to its unit.
+    /// </summary>
     public void Draw(int resolution, int indexCount)
     {
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

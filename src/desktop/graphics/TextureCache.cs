@@ -4,7 +4,9 @@ using Texture = Kiln.Texture;
 
 namespace Quillfen.Desktop;
 
-/// <summary>The device's copies of Kiln's textures: made at first use, freed once a texture is destroyed or forgotten.</summary>
+/// <summary>
+/// The device's copies of Kiln's textures: made at first use, freed once a texture is destroyed or forgotten.
+/// </summary>
 internal sealed unsafe class TextureCache(GL gl)
 {
     private const TextureTarget Target = TextureTarget.Texture2D;

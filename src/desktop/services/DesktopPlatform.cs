@@ -2,7 +2,9 @@ using static SDL.SDL3;
 
 namespace Quillfen.Desktop;
 
-/// <summary>The desktop's facts and services. The log goes to the terminal: warnings and errors to its error stream.</summary>
+/// <summary>
+/// The desktop's facts and services. The log goes to the terminal: warnings and errors to its error stream.
+/// </summary>
 internal sealed unsafe class DesktopPlatform(string dataFolder) : IPlatform
 {
     public string DataFolder => dataFolder;
@@ -51,7 +53,11 @@ internal sealed unsafe class DesktopPlatform(string dataFolder) : IPlatform
         var locales = SDL_GetPreferredLocales(&count);
         var language = SystemLanguage.Unknown;
         for (int i = 0; locales is not null && i < count && language == SystemLanguage.Unknown; i++)
-            language = Locales.ToLanguage($"{PtrToStringUTF8(locales[i]->language)}-{PtrToStringUTF8(locales[i]->country)}");
+        {
+            string name = $"{PtrToStringUTF8(locales[i]->language)}-{PtrToStringUTF8(locales[i]->country)}";
+            language = Locales.ToLanguage(name);
+        }
+
         SDL_free(locales);
         return language;
     }

@@ -36,7 +36,8 @@ internal static unsafe class DisplayModes
             }
         }
 
-        return [.. offered.OfType<Resolution>().Distinct().OrderBy(mode => (mode.Width * mode.Height, mode.RefreshRate))];
+        var known = offered.OfType<Resolution>().Distinct();
+        return [.. known.OrderBy(mode => (mode.Width * mode.Height, mode.RefreshRate))];
     }
 
     private static Resolution? Read(SDL_DisplayMode* mode) => mode is null

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Quillfen.Desktop;
 
-/// <summary>Sleeps away what is left of a frame: for a frame-rate limit, and for drivers that ignore vertical sync.</summary>
+/// <summary>
+/// Sleeps away what is left of a frame: for a frame-rate limit, and for drivers that ignore vertical sync.
+/// </summary>
 internal sealed class FramePacer
 {
     // Waking a little early leaves the exact beat to the display, where there is one.

@@ -10,6 +10,8 @@ public sealed class BatcherTests : EngineTest
         Spawn<Camera>();
     }
 
+    private IEnumerable<SceneVertex> Drawn => batcher.Indices.ToArray().Select(index => batcher.Pool.Vertices[index]);
+
     [Fact]
     public void HundredsOfDifferentShapesAreOneBatchAndOnlyWhatChangesIsBakedAgain()
     {
@@ -37,7 +39,7 @@ public sealed class BatcherTests : EngineTest
 
         Step();
 
-        Assert.Equal([3, 1, 2], batcher.Indices.ToArray().Select(i => (int)batcher.Pool.Vertices[i].Color.R).Distinct());
+        Assert.Equal([3, 1, 2], Drawn.Select(vertex => (int)vertex.Color.R).Distinct());
     }
 
     [Fact]
@@ -74,7 +76,7 @@ public sealed class BatcherTests : EngineTest
         Step();
 
         Assert.InRange(batcher.Pool.Vertices.Length, 1, 1 << 17);
-        Assert.All(batcher.Indices.ToArray(), i => Assert.True(stayer.Bounds.Contains(batcher.Pool.Vertices[i].Position)));
+        Assert.All(Drawn, vertex => Assert.True(stayer.Bounds.Contains(vertex.Position)));
     }
 
     [Fact]

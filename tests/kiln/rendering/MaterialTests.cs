@@ -6,7 +6,8 @@ public sealed class MaterialTests : EngineTest
     public void NamesReachTheBuiltInValuesAndAnUnknownNameIsHarmless()
     {
         var material = new Material();
-        Assert.Equal((Color.Clear, 0f, null), (material.GetColor("_Rim"), material.GetFloat("_Rim"), material.GetTexture("_Rim")));
+        Assert.Equal((Color.Clear, 0f), (material.GetColor("_Rim"), material.GetFloat("_Rim")));
+        Assert.Null(material.GetTexture("_Rim"));
         Assert.False(material.HasProperty("_Rim"));
 
         material.SetColor("_Color", Color.Red);
@@ -38,7 +39,8 @@ public sealed class MaterialTests : EngineTest
     public void ChangesToTheEnvironmentEndWithTheirScene()
     {
         Content.Add("Dusk", """{ "asset": "EnvironmentSettings", "fogEnd": 50 }""");
-        RestartWithScenes(("Main", """{ "name": "Air", "components": { "SceneEnvironment": { "settings": "@Dusk" } } }"""));
+        RestartWithScenes(
+            ("Main", """{ "name": "Air", "components": { "SceneEnvironment": { "settings": "@Dusk" } } }"""));
         SceneEnvironment.Current.FogEnd = 10;
 
         Scenes.Load("Main");

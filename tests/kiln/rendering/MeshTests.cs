@@ -51,7 +51,8 @@ public sealed class MeshTests : EngineTest
         var source = MeshOf("""["Box", { "kind": "Quad", "subMesh": 1 }]""");
         var combined = new Mesh();
 
-        combined.Combine([new(source, Matrix4x4.CreateScale(1, 1, -1) * Matrix4x4.CreateTranslation(5, 0, 0), SubMesh: 1)]);
+        var mirrored = Matrix4x4.CreateScale(1, 1, -1) * Matrix4x4.CreateTranslation(5, 0, 0);
+        combined.Combine([new(source, mirrored, SubMesh: 1)]);
 
         Assert.Equal((4, 1), (combined.VertexCount, combined.SubMeshCount));
         Near.Equal(new Vector3(5, 0, 0), combined.Bounds.Center);

@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>One material slot of a renderer, kept in a vertex pool. It is rewritten only when something has changed.</summary>
+/// <summary>
+/// One material slot of a renderer, kept in a vertex pool. It is rewritten only when something has changed.
+/// </summary>
 internal sealed class BakedSurface
 {
     private object? generation;
@@ -92,5 +94,6 @@ internal sealed class BakedSurface
         values.Length == source.Mesh.VertexCount ? values[firstVertex..] : [];
 
     private readonly record struct Source(
-        Mesh Mesh, int Version, int SubMesh, Matrix4x4 Matrix, Color Color, Color Glow, Vector2 UvScale, Vector2 UvOffset);
+        Mesh Mesh, int Version, int SubMesh, Matrix4x4 Matrix,
+        Color Color, Color Glow, Vector2 UvScale, Vector2 UvOffset);
 }

@@ -140,8 +140,8 @@ public sealed class Batcher
         indices.AddRange(item.Surface.Indices);
     }
 
-    private readonly record struct Item((int, int, float, int, int) Order, BakedSurface Surface, int Style, bool IsBlended)
-        : IComparable<Item>
+    private readonly record struct Item(
+        (int, int, float, int, int) Order, BakedSurface Surface, int Style, bool IsBlended) : IComparable<Item>
     {
         public int CompareTo(Item other) => Order.CompareTo(other.Order);
     }

@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>Draws what lies ahead of its object, every frame while it is enabled. Its object's scale plays no part.</summary>
+/// <summary>
+/// Draws what lies ahead of its object, every frame while it is enabled. Its object's scale plays no part.
+/// </summary>
 [ExecutionOrder(ExecutionOrder.Engine), RunsInEditMode]
 public sealed partial class Camera : Scriptling
 {
@@ -59,7 +61,9 @@ public sealed partial class Camera : Scriptling
     /// <summary>Where the picture goes. None means the screen.</summary>
     public RenderTexture? TargetTexture { get => field.OrNull(); set; }
 
-    /// <summary>For each of the 32 layers, the depth beyond which its objects are left out. 0 means the far clip.</summary>
+    /// <summary>
+    /// For each of the 32 layers, the depth beyond which its objects are left out. 0 means the far clip.
+    /// </summary>
     public ReadOnlySpan<float> LayerCullDistances
     {
         get

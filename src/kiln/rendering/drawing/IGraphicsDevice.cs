@@ -8,7 +8,9 @@ public interface IGraphicsDevice
 
     void Draw(RenderView view);
 
-    /// <summary>Finishes the picture with the overlay, whose positions are screen pixels whatever the target's size.</summary>
+    /// <summary>
+    /// Finishes the picture with the overlay, whose positions are screen pixels whatever the target's size.
+    /// </summary>
     void EndScreen(RenderTexture? target, DrawList overlay);
 
     /// <summary>Reads an area that lies inside the target, row by row from the bottom.</summary>

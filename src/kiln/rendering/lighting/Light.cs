@@ -8,7 +8,9 @@ public sealed class Light : Scriptling
 
     [Authored] public Color Color { get; set; } = new(1f, 0.93f, 0.8f);
 
-    /// <summary>A sun of 1 and the default ambient colours together show a level surface in about its own colour.</summary>
+    /// <summary>
+    /// A sun of 1 and the default ambient colours together show a level surface in about its own colour.
+    /// </summary>
     [Authored] public float Intensity { get; set; } = 1f;
 
     /// <summary>How far a point light reaches, in world units.</summary>

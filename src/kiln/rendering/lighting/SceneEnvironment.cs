@@ -11,7 +11,9 @@ public sealed class SceneEnvironment : Scriptling
     // Scripts change a copy, so that the next scene that uses the asset finds it as it was written.
     private EnvironmentSettings? copy;
 
-    /// <summary>The environment in force, for scripts to read and change. Without any component, the defaults.</summary>
+    /// <summary>
+    /// The environment in force, for scripts to read and change. Without any component, the defaults.
+    /// </summary>
     public static EnvironmentSettings Current => stack.Value[^1];
 
     protected override void OnActivate() => stack.Value.Add(copy ??= settings?.Copy() ?? new EnvironmentSettings());

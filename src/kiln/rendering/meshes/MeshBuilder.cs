@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kiln;
 
-/// <summary>Gathers placed sub-meshes into one mesh. A channel that only some parts have is padded for the rest.</summary>
+/// <summary>
+/// Gathers placed sub-meshes into one mesh. A channel that only some parts have is padded for the rest.
+/// </summary>
 internal sealed class MeshBuilder
 {
     private readonly List<Vector3> vertices = [];

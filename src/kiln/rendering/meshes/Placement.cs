@@ -14,7 +14,9 @@ internal readonly struct Placement
         Vector3 x = matrix.X.AsVector3(), y = matrix.Y.AsVector3(), z = matrix.Z.AsVector3();
         IsMirrored = Vector3.Dot(Vector3.Cross(x, y), z) < 0;
         float side = IsMirrored ? -1 : 1;
-        (normalX, normalY, normalZ) = (Vector3.Cross(y, z) * side, Vector3.Cross(z, x) * side, Vector3.Cross(x, y) * side);
+        normalX = Vector3.Cross(y, z) * side;
+        normalY = Vector3.Cross(z, x) * side;
+        normalZ = Vector3.Cross(x, y) * side;
     }
 
     public bool IsMirrored { get; }

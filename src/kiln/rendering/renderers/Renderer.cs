@@ -75,7 +75,9 @@ public abstract class Renderer : Scriptling
 
     internal RenderState State { get; } = new();
 
-    /// <summary>Runs before each camera tests whether it sees the renderer: the place to rebuild the geometry.</summary>
+    /// <summary>
+    /// Runs before each camera tests whether it sees the renderer: the place to rebuild the geometry.
+    /// </summary>
     protected internal virtual void PrepareFor(Camera camera)
     {
     }

@@ -32,7 +32,8 @@ public sealed class SpriteRenderer : Renderer
 
     private void Build(Rect area, Rect uv)
     {
-        quad.Vertices = [new(area.Min, 0), new(area.XMin, area.YMax, 0), new(area.Max, 0), new(area.XMax, area.YMin, 0)];
+        quad.Vertices =
+            [new(area.Min, 0), new(area.XMin, area.YMax, 0), new(area.Max, 0), new(area.XMax, area.YMin, 0)];
         quad.Uv = [uv.Min, new(uv.XMin, uv.YMax), uv.Max, new(uv.XMax, uv.YMin)];
         quad.Colors = [Color, Color, Color, Color];
         quad.Triangles = [0, 1, 2, 2, 3, 0];

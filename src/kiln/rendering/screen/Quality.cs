@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>The quality level in force. No change is expensive: each takes full effect in the next frame drawn.</summary>
+/// <summary>
+/// The quality level in force. No change is expensive: each takes full effect in the next frame drawn.
+/// </summary>
 public static class Quality
 {
     private static readonly PerRun<QualitySettings> settings = new(Load);

@@ -41,7 +41,9 @@ public static class Screen
 
     private static IDisplay Display => Engine.Host.Display;
 
-    /// <summary>Asks for a size in pixels. A real window may take until a later frame, and may settle on another.</summary>
+    /// <summary>
+    /// Asks for a size in pixels. A real window may take until a later frame, and may settle on another.
+    /// </summary>
     public static void SetResolution(int width, int height, bool fullScreen) =>
         Display.SetResolution(Math.Max(1, width), Math.Max(1, height), fullScreen);
 }

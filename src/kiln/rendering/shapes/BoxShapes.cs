@@ -70,7 +70,9 @@ internal static class BoxShapes
         surface.CoverGrid(stops.Count, stops.Count);
     }
 
-    /// <summary>The vertices across one side: which end of the flat middle each hangs on, and how far it turns away.</summary>
+    /// <summary>
+    /// The vertices across one side: which end of the flat middle each hangs on, and how far it turns away.
+    /// </summary>
     private static List<(float Side, float Slope)> Stops(int steps)
     {
         var stops = new List<(float, float)>();

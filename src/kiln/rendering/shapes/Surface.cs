@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kiln;
 
-/// <summary>A shape under construction. Triangles are given in any order and turned to face as their normals do.</summary>
+/// <summary>
+/// A shape under construction. Triangles are given in any order and turned to face as their normals do.
+/// </summary>
 internal sealed class Surface
 {
     private const float Tiny = 1e-4f;

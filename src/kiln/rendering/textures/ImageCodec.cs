@@ -40,8 +40,8 @@ public static class ImageCodec
 
             texture.Resize(image.Width, image.Height);
             var colors = MemoryMarshal.Cast<byte, Color32>(image.Data.AsSpan());
-            for (int row = 0; row < image.Height; row++)
-                texture.SetPixels(new PixelRect(0, image.Height - 1 - row, image.Width, 1), colors[(row * image.Width)..]);
+            for (int y = image.Height - 1; y >= 0; y--, colors = colors[image.Width..])
+                texture.SetPixels(new PixelRect(0, y, image.Width, 1), colors);
             return true;
         }
     }

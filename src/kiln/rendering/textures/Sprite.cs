@@ -29,7 +29,9 @@ public sealed class Sprite : Asset
 
     public bool HasShapes => Shapes.Count > 0;
 
-    /// <summary>The point that sits on a sprite renderer's object; (0, 0) is the bottom left, (1, 1) the top right.</summary>
+    /// <summary>
+    /// The point that sits on a sprite renderer's object; (0, 0) is the bottom left, (1, 1) the top right.
+    /// </summary>
     [Authored] public Vector2 Pivot { get; set; } = new(0.5f);
 
     [Authored] public float PixelsPerUnit { get; set; } = 100f;
