@@ -74,6 +74,28 @@ public sealed class PictureTests : ProgramTest
     }
 
     [Fact]
+    public void ACameraDrawsIntoATextureTheRightWayUpAndWithItsWorldCanvases()
+    {
+        // The fade has hardly begun, so the screen shows the first camera's texture over the second's blue.
+        WriteScenes(("Main", $$"""
+            {{FlatCamera}},
+            {{Thing("Low", """[["Quad", 2, [2, 2, 0], "#ff0000"]]""")}},
+            { "name": "Sign", "position": [8, 8, 0],
+              "components": { "Canvas": { "renderMode": "WorldSpace" }, "RectTransform": { "size": 2 } },
+              "children": [{ "name": "Face", "components": { "Image": { "color": "#00ff00" } } }] },
+            { "name": "Next", "components": { "Camera": { "cullingMask": "Nothing", "backgroundColor": "#0000ff" } } },
+            { "name": "Fade", "components": {
+              "CameraCrossFade": { "sourceCamera": "/Camera", "targetCamera": "/Next", "time": 10000 } } }
+            """));
+
+        var picture = Photograph(Square);
+
+        picture.AssertShows("#ff0000", 0.2f, 0.2f);
+        picture.AssertShows("#00ff00", 0.8f, 0.8f);
+        picture.AssertShows("#000000", 0.2f, 0.8f);
+    }
+
+    [Fact]
     public void AMeshOfMoreThan65535VerticesIsDrawnToItsEnd()
     {
         WriteScenes(("Main", $$"""
