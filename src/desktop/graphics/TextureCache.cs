@@ -14,8 +14,6 @@ internal sealed unsafe class TextureCache(GL gl)
     private readonly ConditionalWeakTable<Texture, Entry> byTexture = [];
     private readonly List<Entry> entries = [];
 
-    public int Count => entries.Count;
-
     /// <summary>Binds a texture, or for none a white one, after sending its changed pixels.</summary>
     public void Bind(int unit, Texture? texture)
     {
