@@ -32,7 +32,6 @@ internal static class BoxField
             box.AddComponent<Rigidbody>();
         }
 
-        engine.RunFrame();
         return engine;
     }
 
@@ -43,7 +42,6 @@ internal static class BoxField
         foreach (var (position, rotation) in Boxes)
             Add(position, rotation, Vector3.One);
 
-        world.Step(Step, multiThread: false);
         return world;
 
         // Tuned as Kiln tunes its bodies, so that both sides have the same work to do.

@@ -18,10 +18,16 @@ public class FallingBoxesBenchmarks
     {
         solver?.Dispose();
         solver = BoxField.InSolver();
+        solver.Step(BoxField.Step, multiThread: false);
     }
 
     [IterationSetup(Target = nameof(Frames))]
-    public void FillScene() => engine = BoxField.InKiln(host);
+    public void FillScene()
+    {
+        // Kiln builds its shapes in the first step, which is therefore left out on both sides.
+        engine = BoxField.InKiln(host);
+        engine.RunFrame();
+    }
 
     [Benchmark(Baseline = true, OperationsPerInvoke = Steps)]
     public void BareSolver()
