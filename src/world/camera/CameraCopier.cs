@@ -11,7 +11,9 @@ public sealed class CameraCopier : Scriptling
     /// <summary>The camera whose field of view is driven. The pose goes to this component's own transform.</summary>
     [Authored] public Camera? DestCamera { get; set; }
 
-    /// <summary>A change moves this object under the new source, or to the scene's root, keeping its world pose.</summary>
+    /// <summary>
+    /// A change moves this object under the new source, or to the scene's root, keeping its world pose.
+    /// </summary>
     public Camera? SourceCamera
     {
         get => sourceCamera.OrNull();

@@ -1,6 +1,8 @@
 namespace Quillfen.World;
 
-/// <summary>Draws lines over the screen that help to frame a shot. Outside the editor it removes itself in play.</summary>
+/// <summary>
+/// Draws lines over the screen that help to frame a shot. Outside the editor it removes itself in play.
+/// </summary>
 [RunsInEditMode]
 public sealed class CameraDevGuideLines : Scriptling
 {
@@ -37,8 +39,10 @@ public sealed class CameraDevGuideLines : Scriptling
     {
         Gui.Color = color;
         foreach (float share in Shares)
-            Gui.DrawTexture(new Rect(0f, share * Screen.Height - Thickness / 2f, Screen.Width, Thickness), Texture.White);
-        foreach (float share in Shares)
-            Gui.DrawTexture(new Rect(share * Screen.Width - Thickness / 2f, 0f, Thickness, Screen.Height), Texture.White);
+        {
+            Vector2 edge = share * Screen.Size - new Vector2(Thickness / 2f);
+            Gui.DrawTexture(new Rect(0f, edge.Y, Screen.Width, Thickness), Texture.White);
+            Gui.DrawTexture(new Rect(edge.X, 0f, Thickness, Screen.Height), Texture.White);
+        }
     }
 }

@@ -1,6 +1,8 @@
 namespace Quillfen.World;
 
-/// <summary>The settings by which an authoring tool makes this camera follow its own view. Play only holds them.</summary>
+/// <summary>
+/// The settings by which an authoring tool makes this camera follow its own view. Play only holds them.
+/// </summary>
 [Requires<Camera>, RunsInEditMode]
 public sealed class SyncCameraWithSceneView : Scriptling
 {

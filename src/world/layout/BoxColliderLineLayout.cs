@@ -1,6 +1,8 @@
 namespace Quillfen.World;
 
-/// <summary>Stacks the children end to end by the sizes of their box colliders. Those without one are skipped.</summary>
+/// <summary>
+/// Stacks the children end to end by the sizes of their box colliders. Those without one are skipped.
+/// </summary>
 public sealed class BoxColliderLineLayout : TransformLayout
 {
     [Authored] public LayoutAxis Axis { get; set; } = LayoutAxis.Y;

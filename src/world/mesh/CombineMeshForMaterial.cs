@@ -36,7 +36,9 @@ public class CombineMeshForMaterial : Scriptling
             && ShouldCombineMeshRenderer(renderer));
     }
 
-    /// <summary>Each mesh is placed in this object's space at its own local scale: its parents' scales are lost.</summary>
+    /// <summary>
+    /// Each mesh is placed in this object's space at its own local scale: its parents' scales are lost.
+    /// </summary>
     public CombineData GetCombineData()
     {
         var data = new CombineData([], GetMeshRenderersToCombine());

@@ -28,7 +28,9 @@ public sealed class AutoTile : Tile
         }
     }
 
-    /// <summary>Which of its type's elements the tile shows. Every write rebuilds it, and is clamped to the list.</summary>
+    /// <summary>
+    /// Which of its type's elements the tile shows. Every write rebuilds it, and is clamped to the list.
+    /// </summary>
     public int Choice
     {
         get => choice;

@@ -2,7 +2,9 @@ namespace Quillfen.TileMap;
 
 public sealed partial class TileMap
 {
-    /// <summary>Which cells are occupied, whatever the height. The bounds hold cell 0 and a border of empty cells.</summary>
+    /// <summary>
+    /// Which cells are occupied, whatever the height. The bounds hold cell 0 and a border of empty cells.
+    /// </summary>
     public sealed class TileMapData
     {
         private const int Border = 1;
@@ -38,7 +40,9 @@ public sealed partial class TileMap
 
         public int MaxWallCount { get; }
 
-        /// <summary>A row for each z from <see cref="MinZ"/>, with an entry for each x from <see cref="MinX"/>.</summary>
+        /// <summary>
+        /// A row for each z from <see cref="MinZ"/>, with an entry for each x from <see cref="MinX"/>.
+        /// </summary>
         public IReadOnlyList<IReadOnlyList<bool>> TileDatas => tileDatas;
 
         public int XCount => MaxX - MinX + 1;

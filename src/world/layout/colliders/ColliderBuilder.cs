@@ -1,6 +1,8 @@
 namespace Quillfen.World;
 
-/// <summary>Settings from which an authoring tool shapes colliders. In play it removes itself and leaves them.</summary>
+/// <summary>
+/// Settings from which an authoring tool shapes colliders. In play it removes itself and leaves them.
+/// </summary>
 [RunsInEditMode]
 public abstract class ColliderBuilder : Scriptling
 {

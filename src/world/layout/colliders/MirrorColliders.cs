@@ -30,7 +30,7 @@ public sealed class MirrorColliders : ColliderBuilder
         public Vector3 Mirror(Vector3 sourceVector, Vector3 mirrorCenter)
         {
             Vector3 image = 2f * mirrorCenter - sourceVector;
-            return new Vector3(X ? image.X : sourceVector.X, Y ? image.Y : sourceVector.Y, Z ? image.Z : sourceVector.Z);
+            return new(X ? image.X : sourceVector.X, Y ? image.Y : sourceVector.Y, Z ? image.Z : sourceVector.Z);
         }
     }
 }

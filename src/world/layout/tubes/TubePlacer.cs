@@ -1,6 +1,8 @@
 namespace Quillfen.World;
 
-/// <summary>While the scene is edited, chains its active child pieces so that each starts where the last ends.</summary>
+/// <summary>
+/// While the scene is edited, chains its active child pieces so that each starts where the last ends.
+/// </summary>
 [RunsInEditMode]
 public class TubePlacer : Scriptling
 {

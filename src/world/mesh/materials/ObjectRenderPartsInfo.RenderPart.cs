@@ -2,7 +2,9 @@ namespace Quillfen.World;
 
 public sealed partial class ObjectRenderPartsInfo
 {
-    /// <summary>Renderers that change materials together, each remembering a default. Destroyed ones are skipped.</summary>
+    /// <summary>
+    /// Renderers that change materials together, each remembering a default. Destroyed ones are skipped.
+    /// </summary>
     public sealed class RenderPart
     {
         private readonly List<Renderer> renderers = [];
@@ -16,7 +18,9 @@ public sealed partial class ObjectRenderPartsInfo
 
         public IReadOnlyList<Renderer> Renderers => renderers;
 
-        /// <summary>Read from the first renderer and written to all. Writing none empties their material lists.</summary>
+        /// <summary>
+        /// Read from the first renderer and written to all. Writing none empties their material lists.
+        /// </summary>
         public Material? SharedMaterial
         {
             get => Present.FirstOrDefault()?.SharedMaterial;
@@ -84,9 +88,17 @@ public sealed partial class ObjectRenderPartsInfo
         /// <summary>Leaves each renderer with its default as its only material.</summary>
         public void RevertToDefaultMaterials()
         {
-            // The two lists only ever change together, so every renderer has a default.
             for (int i = 0; i < renderers.Count; i++)
-                renderers[i].OrNull()?.SharedMaterials = defaultMaterials[i].OrNull() is { } material ? [material] : [];
+            {
+                if (renderers[i].OrNull() is not { } renderer)
+                    continue;
+
+                int count = defaultMaterials.Count;
+                if (i < count)
+                    renderer.SharedMaterials = defaultMaterials[i].OrNull() is { } material ? [material] : [];
+                else
+                    Log.Warning($"Renderer at {i} cannot find default materials, defaultMaterials.Count = {count}");
+            }
         }
 
         public void AddMaterial(Material? material, bool asLast)

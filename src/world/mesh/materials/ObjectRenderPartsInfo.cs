@@ -27,7 +27,9 @@ public sealed partial class ObjectRenderPartsInfo : Scriptling
         /// <summary>One part for each distinct first material.</summary>
         SharedMaterial,
 
-        /// <summary>One part for the k-th renderers of a group's levels, and one for each renderer in no group.</summary>
+        /// <summary>
+        /// One part for the k-th renderers of a group's levels, and one for each renderer in no group.
+        /// </summary>
         LodGroup,
     }
 
@@ -98,7 +100,8 @@ public sealed partial class ObjectRenderPartsInfo : Scriptling
     }
 
     /// <summary>Does nothing for a part that does not exist.</summary>
-    public void SetMaterialForPart(Material? material, int partIndex) => GetPartAt(partIndex)?.SharedMaterial = material;
+    public void SetMaterialForPart(Material? material, int partIndex) =>
+        GetPartAt(partIndex)?.SharedMaterial = material;
 
     public void SetMaterialForPart0(Material? material) => SetMaterialForPart(material, 0);
 

@@ -8,7 +8,8 @@ public sealed class RuntimeSharedMaterialsStorage : Scriptling
     private readonly Dictionary<Material, Material> runtimeMaterialByOriginMaterials = [];
 
     /// <summary>Made at its first use, and kept across scene loads.</summary>
-    public static RuntimeSharedMaterialsStorage GlobalInstance => Global.Value = Global.Value.OrNull() ?? CreateGlobal();
+    public static RuntimeSharedMaterialsStorage GlobalInstance =>
+        Global.Value = Global.Value.OrNull() ?? CreateGlobal();
 
     /// <summary>One of this storage's own copies is returned as it is, and none gives none.</summary>
     public Material? GetRuntimeMaterial(Material? material)
@@ -20,7 +21,9 @@ public sealed class RuntimeSharedMaterialsStorage : Scriptling
         if (runtimeMaterialByOriginMaterials.ContainsValue(material))
             return material;
 
-        return runtimeMaterialByOriginMaterials[material] = new Material(material) { Name = $"RUNTIME {material.Name}" };
+        copy = new Material(material) { Name = $"RUNTIME {material.Name}" };
+        runtimeMaterialByOriginMaterials.Add(material, copy);
+        return copy;
     }
 
     private static RuntimeSharedMaterialsStorage CreateGlobal()

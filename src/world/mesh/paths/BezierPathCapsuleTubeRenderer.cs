@@ -8,7 +8,9 @@ public sealed class BezierPathCapsuleTubeRenderer : BezierPathSweep
     /// <summary>The number of rings along the path.</summary>
     [Authored, Min(2)] public int Segments { get; set; } = 10;
 
-    /// <summary>The steps of the full circle. A ring has two more vertices, where the halves are pulled apart.</summary>
+    /// <summary>
+    /// The steps of the full circle. A ring has two more vertices, where the halves are pulled apart.
+    /// </summary>
     [Authored, Min(3)] public int RingVerticesCount { get; set; } = 8;
 
     /// <summary>Half the width of the straight sides.</summary>

@@ -1,6 +1,8 @@
 namespace Quillfen.World;
 
-/// <summary>A path through transforms, which it reads every frame and, if that comes sooner, at its first use.</summary>
+/// <summary>
+/// A path through transforms, which it reads every frame and, if that comes sooner, at its first use.
+/// </summary>
 [RunsInEditMode]
 public sealed class BezierPathOfTransformPoints : BezierPath
 {

@@ -155,7 +155,8 @@ public abstract class BezierPathSweep : Scriptling
         for (int i = 0; i < uv.Length; i++)
         {
             float around = ShareOfOutline(i % ringSize);
-            uv[i] = (new Vector2(MathF.Min(around, 1f - around), ProgressOf(i / ringSize, rings)) + UvOffset) * UvTiling;
+            var folded = new Vector2(MathF.Min(around, 1f - around), ProgressOf(i / ringSize, rings));
+            uv[i] = (folded + UvOffset) * UvTiling;
         }
 
         mesh.Uv = uv;

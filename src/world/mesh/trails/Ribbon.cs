@@ -38,7 +38,9 @@ internal sealed class Ribbon
         return Color.Lerp(colors[index], colors[index + 1], blend);
     }
 
-    /// <summary>Spreads the widths evenly from the newest end (0) to the oldest (1). Without any, the width is 1.</summary>
+    /// <summary>
+    /// Spreads the widths evenly from the newest end (0) to the oldest (1). Without any, the width is 1.
+    /// </summary>
     public static float WidthAt(ReadOnlySpan<float> widths, float age)
     {
         if (widths.Length < 2)

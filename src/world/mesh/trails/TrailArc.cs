@@ -43,7 +43,9 @@ public sealed class TrailArc : Scriptling
     private float averageCreationTime;
     private float elapsedInsertionTime;
 
-    /// <summary>Clearing this ends the trail for good. It clears itself when there is no room for more points.</summary>
+    /// <summary>
+    /// Clearing this ends the trail for good. It clears itself when there is no room for more points.
+    /// </summary>
     public bool emit { get; set; } = true;
 
     private int Segments => Math.Max(1, segmentsPerPoint);
@@ -52,7 +54,9 @@ public sealed class TrailArc : Scriptling
 
     public void printAllPoints() => Print("Points", points);
 
-    /// <summary>Makes the curve end with the stretch that starts at a saved point, if both its neighbours exist.</summary>
+    /// <summary>
+    /// Makes the curve end with the stretch that starts at a saved point, if both its neighbours exist.
+    /// </summary>
     public void findCoordinates(int index)
     {
         if (index < 1 || index > saved.Count - 3)
