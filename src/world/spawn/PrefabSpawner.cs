@@ -55,9 +55,9 @@ public class PrefabSpawner : Scriptling
         if (prefab.IsMissing())
             return;
 
-        Transform? parent = InstanceBaseParent;
-        for (int level = 0; level < detachDepthFromBaseParent && parent is not null; level++)
-            parent = parent.Parent;
+        Transform? parent = detachDepthFromBaseParent > 0
+            ? DetachFromParent.GetParentAfterDetach(InstanceBaseParent, detachDepthFromBaseParent - 1)
+            : InstanceBaseParent;
 
         instance = prefab.Instantiate(Transform.Position, (worldRotationStays ? prefab.Transform : Transform).Rotation, parent);
         if (activateInstance)
