@@ -1,0 +1,3 @@
+namespace Quillfen.App;
+
+public sealed class PlistBool : PlistEntry<bool>;

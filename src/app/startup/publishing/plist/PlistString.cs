@@ -1,0 +1,3 @@
+namespace Quillfen.App;
+
+public sealed class PlistString : PlistEntry<string>;

@@ -1,0 +1,3 @@
+namespace Quillfen.App;
+
+public sealed class IntPropertyModifier : BasePropertyModifier<int>;
