@@ -10,10 +10,12 @@ public static class Input
 {
     private static readonly PerRun<DeviceState> Devices = new(() => new());
 
-    private static readonly PerRun<NamedControls> Controls =
-        new(() => new(Resources.Load<InputSettings>(InputSettings.ResourceName) ?? new InputSettings()));
+    private static readonly PerRun<InputSettings> LoadedSettings =
+        new(() => Resources.Load<InputSettings>(InputSettings.ResourceName) ?? new InputSettings());
 
-    public static InputSettings Settings => Controls.Value.Settings;
+    private static readonly PerRun<NamedControls> Controls = new(() => new(Settings.Axes, Settings.Buttons));
+
+    public static InputSettings Settings => LoadedSettings.Value;
 
     /// <summary>Whether any key, mouse button or pad button went down in this frame.</summary>
     public static bool AnyKeyDown => Devices.Value.Keys.AnyPressed;
@@ -62,6 +64,7 @@ public static class Input
     {
         Devices.Value.Advance(Engine.Host.Input.Queue, Clock.UnscaledDeltaTime);
         Controls.Value.Advance(Devices.Value, Clock.UnscaledDeltaTime);
+        Vantor.Advance(Devices.Value, Clock.UnscaledDeltaTime);
         TextEntry.Advance();
     }
 }

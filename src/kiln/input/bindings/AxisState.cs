@@ -11,10 +11,10 @@ internal sealed class AxisState(AxisBinding binding)
 
     public float RawValue { get; private set; }
 
-    public void Advance(DeviceState devices, float deltaTime)
+    public void Advance(IControlSource devices, float deltaTime)
     {
-        float keys = (devices.Keys.IsAnyHeld(binding.Positive) ? 1f : 0f)
-            - (devices.Keys.IsAnyHeld(binding.Negative) ? 1f : 0f);
+        float keys = (devices.IsAnyHeld(binding.Positive) ? 1f : 0f)
+            - (devices.IsAnyHeld(binding.Negative) ? 1f : 0f);
 
         // The opposite key takes over at once instead of first winding the value back.
         if (keys * ramped < 0f)

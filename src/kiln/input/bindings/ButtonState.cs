@@ -7,5 +7,5 @@ internal sealed class ButtonState(ButtonBinding binding)
 
     public bool WasHeld { get; private set; }
 
-    public void Advance(KeyStates keys) => (WasHeld, IsHeld) = (IsHeld, keys.IsAnyHeld(binding.Keys));
+    public void Advance(IControlSource devices) => (WasHeld, IsHeld) = (IsHeld, devices.IsAnyHeld(binding.Keys));
 }

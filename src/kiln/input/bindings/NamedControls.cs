@@ -1,33 +1,30 @@
 namespace Kiln;
 
-/// <summary>The axes and buttons of the input settings, by name.</summary>
+/// <summary>The axes and buttons of a settings asset, by name.</summary>
 internal sealed class NamedControls
 {
     private readonly Dictionary<string, AxisState> axes = [];
     private readonly Dictionary<string, ButtonState> buttons = [];
     private readonly HashSet<string> reported = [];
 
-    public NamedControls(InputSettings settings)
+    public NamedControls(List<AxisBinding> axisBindings, List<ButtonBinding> buttonBindings)
     {
-        Settings = settings;
-        foreach (AxisBinding binding in settings.Axes)
+        foreach (AxisBinding binding in axisBindings)
             axes[binding.Name] = new(binding);
-        foreach (ButtonBinding binding in settings.Buttons)
+        foreach (ButtonBinding binding in buttonBindings)
             buttons[binding.Name] = new(binding);
     }
-
-    public InputSettings Settings { get; }
 
     public AxisState? Axis(string name) => Find(axes, name, "axis");
 
     public ButtonState? Button(string name) => Find(buttons, name, "button");
 
-    public void Advance(DeviceState devices, float deltaTime)
+    public void Advance(IControlSource devices, float deltaTime)
     {
         foreach (AxisState axis in axes.Values)
             axis.Advance(devices, deltaTime);
         foreach (ButtonState button in buttons.Values)
-            button.Advance(devices.Keys);
+            button.Advance(devices);
     }
 
     private T? Find<T>(Dictionary<string, T> controls, string name, string kind) where T : class

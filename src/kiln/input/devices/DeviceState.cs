@@ -1,7 +1,7 @@
 namespace Kiln;
 
 /// <summary>What the devices' reports add up to in one frame.</summary>
-internal sealed class DeviceState
+internal sealed class DeviceState : IControlSource
 {
     private bool anyChanged;
     private bool mouseButtonChanged;
@@ -23,6 +23,8 @@ internal sealed class DeviceState
     public float Scroll { get; private set; }
 
     public bool LostFocus { get; private set; }
+
+    public bool IsAnyHeld(List<KeyCode> keys) => Keys.IsAnyHeld(keys);
 
     /// <summary>
     /// Takes reports up to the first that would hide an earlier one, such as the release of a key pressed in this

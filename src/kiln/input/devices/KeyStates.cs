@@ -22,6 +22,8 @@ internal sealed class KeyStates
         return false;
     }
 
+    public bool IsHeldOn(KeyCode key, int padId) => held.Contains((key, padId));
+
     public bool IsAnyHeld(List<KeyCode> keys)
     {
         foreach (KeyCode key in keys)

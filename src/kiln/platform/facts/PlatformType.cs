@@ -9,5 +9,9 @@ public enum PlatformType
     Android,
     IOS,
     Web,
+
+    /// <summary>A console of neither of the families below.</summary>
     Console,
+    Xbox,
+    PlayStation,
 }

@@ -1,0 +1,7 @@
+namespace Kiln;
+
+public enum VantorActionKind
+{
+    Axis,
+    Button,
+}
