@@ -113,7 +113,9 @@ public abstract class CoroutineCommandBehavior : CommandBehavior
     /// <summary>At the start of every pass, ahead of <see cref="Started"/>.</summary>
     protected virtual void OnBeforeStarted() { }
 
-    /// <summary>At the end of every <see cref="Stop"/>, even of an idle command. A normal end does not call it.</summary>
+    /// <summary>
+    /// At the end of every <see cref="Stop"/>, even of an idle command. A normal end does not call it.
+    /// </summary>
     protected virtual void OnStopped() { }
 
     private Routine StartRun() => StartRoutine(RunPasses(++currentRun), nameof(ExecuteCoroutine));

@@ -70,7 +70,7 @@ public sealed class GoFsmController : Scriptling
 
         defaultState = defaultState.OrNull() ?? states[0];
         if (logInfo)
-            Log.Info($"Goto default state {defaultState} after {nameof(finiteStateMachine)} is initialized.", defaultState);
+            Log.Info($"Goto default state {defaultState} after finiteStateMachine is initialized.", defaultState);
         machine.GotoState(defaultState.StateId);
     }
 }

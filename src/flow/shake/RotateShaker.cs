@@ -1,6 +1,8 @@
 namespace Quillfen.Flow;
 
-/// <summary>Shakes its object's local angles about those it had at creation, through its rigid body if it has one.</summary>
+/// <summary>
+/// Shakes its object's local angles about those it had at creation, through its rigid body if it has one.
+/// </summary>
 public sealed class RotateShaker : Shaker
 {
     /// <summary>Degrees for an intensity of 1.</summary>

@@ -1,6 +1,8 @@
 namespace Quillfen.Flow;
 
-/// <summary>Sums, every frame, what its targets emit. With no targets it hears the global sources on its channels.</summary>
+/// <summary>
+/// Sums, every frame, what its targets emit. With no targets it hears the global sources on its channels.
+/// </summary>
 public class ShakeSensor : Scriptling
 {
     [Authored] private SensorTypes sensorType;

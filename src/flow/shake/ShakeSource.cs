@@ -1,6 +1,8 @@
 namespace Quillfen.Flow;
 
-/// <summary>Plays a <see cref="ShakeClip"/> for sensors to pick up. Deactivation pauses it rather than stops it.</summary>
+/// <summary>
+/// Plays a <see cref="ShakeClip"/> for sensors to pick up. Deactivation pauses it rather than stops it.
+/// </summary>
 public sealed class ShakeSource : Scriptling
 {
     private static readonly PerRun<List<ShakeSource>> Globals = new(() => []);
@@ -40,7 +42,9 @@ public sealed class ShakeSource : Scriptling
 
     public bool IsPlaying { get; private set; }
 
-    /// <summary>The inverse of <see cref="LengthScale"/>, with the largest float standing for the inverse of 0.</summary>
+    /// <summary>
+    /// The inverse of <see cref="LengthScale"/>, with the largest float standing for the inverse of 0.
+    /// </summary>
     public float SpeedScale
     {
         get => Invert(LengthScale);

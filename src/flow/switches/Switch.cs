@@ -87,7 +87,9 @@ public partial class Switch : Scriptling
         return result;
     }
 
-    /// <summary>Evaluates and applies: now, or right after the targets that are being switched at this moment.</summary>
+    /// <summary>
+    /// Evaluates and applies: now, or right after the targets that are being switched at this moment.
+    /// </summary>
     public void SwitchTargetsOnCondition() => turns.Take(this, static self => self.Apply(self.HasMetCondition));
 
     /// <summary>Applies a result, whatever the conditions say.</summary>

@@ -47,6 +47,8 @@ public abstract partial class TransitionManager
         }
     }
 
-    /// <summary>Hosts the delays of all managers, so that a delay runs while its manager's object is inactive.</summary>
+    /// <summary>
+    /// Hosts the delays of all managers, so that a delay runs while its manager's object is inactive.
+    /// </summary>
     public sealed class TimeDelayCoroutinePlayer : Scriptling;
 }

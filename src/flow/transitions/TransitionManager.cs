@@ -185,10 +185,14 @@ public abstract partial class TransitionManager : Scriptling, ITransition
 
     protected override void OnDestroy() => StopDelay();
 
-    /// <summary>Starts the effect, which must end in <see cref="TransitionInComplete"/>: in this call or later.</summary>
+    /// <summary>
+    /// Starts the effect, which must end in <see cref="TransitionInComplete"/>: in this call or later.
+    /// </summary>
     protected abstract void DoTransitionIn(bool instant, StateTypes prevStateType);
 
-    /// <summary>Starts the effect, which must end in <see cref="TransitionOutComplete"/>: in this call or later.</summary>
+    /// <summary>
+    /// Starts the effect, which must end in <see cref="TransitionOutComplete"/>: in this call or later.
+    /// </summary>
     protected abstract void DoTransitionOut(bool instant, StateTypes prevStateType);
 
     protected void TransitionInComplete(bool instant)

@@ -20,7 +20,9 @@ public abstract class ValueTransitionManager : TransitionManager
     private bool isTweeningProgress;
     private bool isTweeningIn;
 
-    /// <summary>Overshooting eases carry it beyond 0..1. A write shows at once, until a running tween's next step.</summary>
+    /// <summary>
+    /// Overshooting eases carry it beyond 0..1. A write shows at once, until a running tween's next step.
+    /// </summary>
     public float ProgressValue
     {
         get;

@@ -1,6 +1,8 @@
 namespace Quillfen.Flow;
 
-/// <summary>Runs the first branch that is met, or else the default command. A stop leaves that command running.</summary>
+/// <summary>
+/// Runs the first branch that is met, or else the default command. A stop leaves that command running.
+/// </summary>
 public sealed class BranchCommand : CoroutineCommandBehavior
 {
     [Header("由上到下依次判断（if, else）")]

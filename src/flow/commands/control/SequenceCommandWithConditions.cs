@@ -1,6 +1,8 @@
 namespace Quillfen.Flow;
 
-/// <summary>A sequence that skips a pass unless the conditions on its own object are met when the pass begins.</summary>
+/// <summary>
+/// A sequence that skips a pass unless the conditions on its own object are met when the pass begins.
+/// </summary>
 public sealed class SequenceCommandWithConditions : SequenceCommand
 {
     [Header("SwitchCondition(s)加在自己身上")]

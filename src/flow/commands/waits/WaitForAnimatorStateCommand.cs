@@ -1,6 +1,8 @@
 namespace Quillfen.Flow;
 
-/// <summary>Waits until an animator is far enough into a state. Without an animator there is nothing to wait for.</summary>
+/// <summary>
+/// Waits until an animator is far enough into a state. Without an animator there is nothing to wait for.
+/// </summary>
 public sealed class WaitForAnimatorStateCommand : CoroutineCommandBehavior
 {
     [Authored] private Animator? animator;

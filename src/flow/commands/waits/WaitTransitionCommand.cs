@@ -1,6 +1,8 @@
 namespace Quillfen.Flow;
 
-/// <summary>Waits until a transition is in a state. There is nothing to wait for once the transition is missing.</summary>
+/// <summary>
+/// Waits until a transition is in a state. There is nothing to wait for once the transition is missing.
+/// </summary>
 public sealed class WaitTransitionCommand : CoroutineCommandBehavior
 {
     [Authored] private TransitionManager? transition;

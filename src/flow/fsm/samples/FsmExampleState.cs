@@ -1,6 +1,8 @@
 namespace Quillfen.Flow;
 
-/// <summary>A state of the <see cref="FsmExample"/>, which tints the object and labels it while it is current.</summary>
+/// <summary>
+/// A state of the <see cref="FsmExample"/>, which tints the object and labels it while it is current.
+/// </summary>
 public abstract class FsmExampleState : SimpleFsmStateBehavior<FsmExample, FsmExample.StateTypes>
 {
     private static readonly Vector2 LabelSize = new(200f, 100f);

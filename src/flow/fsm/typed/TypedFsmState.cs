@@ -1,6 +1,8 @@
 namespace Quillfen.Flow;
 
-/// <summary>A state that all owners of a type share, so whatever it needs for one of them lives on that owner.</summary>
+/// <summary>
+/// A state that all owners of a type share, so whatever it needs for one of them lives on that owner.
+/// </summary>
 public abstract class TypedFsmState<T>
 {
     public abstract void BeginStateOf(T owner, TypedFsmState<T>? previousState);

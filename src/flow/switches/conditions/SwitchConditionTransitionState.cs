@@ -1,6 +1,8 @@
 namespace Quillfen.Flow;
 
-/// <summary>Met while a transition is in a listed state. A request with a delay is announced after that delay.</summary>
+/// <summary>
+/// Met while a transition is in a listed state. A request with a delay is announced after that delay.
+/// </summary>
 public sealed class SwitchConditionTransitionState : SwitchConditionValueInList<TransitionManager.StateTypes>
 {
     [Authored] private TransitionManager? transition;

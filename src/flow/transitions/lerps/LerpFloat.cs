@@ -1,6 +1,8 @@
 namespace Quillfen.Flow;
 
-/// <summary>Lerps a number into an event list, or into the number component or the audio source on its object.</summary>
+/// <summary>
+/// Lerps a number into an event list, or into the number component or the audio source on its object.
+/// </summary>
 public sealed class LerpFloat : LerpBase
 {
     [Authored] private Types type;
