@@ -4,7 +4,7 @@ namespace Quillfen.Foundation;
 /// One handler's subscriptions to numbers. It remembers them, so they can be ended although the fields that named the
 /// numbers have changed since.
 /// </summary>
-internal sealed class NumberWatch(NumberBehaviour.ChangedEventHandler handler)
+public sealed class NumberWatch(NumberBehaviour.ChangedEventHandler handler)
 {
     private readonly List<NumberBehaviour> watched = [];
 
