@@ -44,10 +44,10 @@ internal sealed class Pointer(EventSystem system, int id)
         var (up, click, drop) = (pressed, clickable, dragged);
         pressed = clickable = dragged = null;
 
-        UiEvents.Finish<IPointerUpHandler>(up, data, static (h, e) => h.OnPointerUp(e));
+        UiEvents.Finish<IPointerUpHandler, PointerEventData>(up, data, static (h, e) => h.OnPointerUp(e));
         if (mayClick && click == UiEvents.FindHandler<IPointerClickHandler>(data.PointerEnter))
-            UiEvents.Send<IPointerClickHandler, PointerEventData>(click, data, static (h, e) => h.OnPointerClick(e));
-        UiEvents.Finish<IEndDragHandler>(drop, data, static (h, e) => h.OnEndDrag(e));
+            UiEvents.SendToAll(click, data, static (IPointerClickHandler h, PointerEventData e) => h.OnPointerClick(e));
+        UiEvents.Finish<IEndDragHandler, PointerEventData>(drop, data, static (h, e) => h.OnEndDrag(e));
     }
 
     /// <summary>Ends any press without a click, and leaves whatever the pointer is over.</summary>
@@ -67,7 +67,7 @@ internal sealed class Pointer(EventSystem system, int id)
         {
             GameObject left = hovered[0];
             hovered.RemoveAt(0);
-            UiEvents.Finish<IPointerExitHandler>(left, data, static (h, e) => h.OnPointerExit(e));
+            UiEvents.Finish<IPointerExitHandler, PointerEventData>(left, data, static (h, e) => h.OnPointerExit(e));
         }
 
         int place = 0;

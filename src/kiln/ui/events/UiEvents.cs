@@ -5,17 +5,25 @@ public static class UiEvents
 {
     /// <summary>Does to an object what the submit button does to the selection.</summary>
     public static void Submit(GameObject? target, BaseEventData eventData) =>
-        Send(target, eventData, static (ISubmitHandler handler, BaseEventData data) => handler.OnSubmit(data));
+        SendToAll(target, eventData, static (ISubmitHandler handler, BaseEventData data) => handler.OnSubmit(data));
 
     internal static void Send<THandler, TData>(GameObject? target, TData data, Action<THandler, TData> call)
         where THandler : class => target.OrNull()?.Notify(data, call);
+
+    /// <summary>Sends a click. Every handler on an active object hears it, even once one of them has closed it.</summary>
+    internal static void SendToAll<THandler, TData>(GameObject? target, TData data, Action<THandler, TData> call)
+        where THandler : class
+    {
+        if (target.OrNull() is { ActiveInHierarchy: true })
+            Finish(target, data, call);
+    }
 
     /// <summary>
     /// Sends the second half of a pair, such as pointer-up. It reaches an object that has become inactive too, or the
     /// handler would think itself held for good.
     /// </summary>
-    internal static void Finish<THandler>(
-        GameObject? target, PointerEventData data, Action<THandler, PointerEventData> call) where THandler : class
+    internal static void Finish<THandler, TData>(GameObject? target, TData data, Action<THandler, TData> call)
+        where THandler : class
     {
         if (target.IsMissing())
             return;
