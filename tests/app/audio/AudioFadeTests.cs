@@ -77,7 +77,9 @@ public class AudioFadeTests : SoundTest
     public void AVolumeBecomesDecibelsThatAMixerTurnsBackIntoIt(float progress, float decibels, float level)
     {
         Content.Add("Mixer", """{ "asset": "AudioMixer", "parameters": [["MasterVolume", -20]] }""");
-        Spawn<AudioSource>("""{ "clip": "@Low", "output": { "mixer": "@Mixer", "volumeParameter": "MasterVolume" } }""");
+        Spawn<AudioSource>("""
+            { "clip": "@Low", "output": { "mixer": "@Mixer", "volumeParameter": "MasterVolume" } }
+            """);
         var setter = Spawn<SetAudioMixerFloat>("""{ "audioMixer": "@Mixer" }""");
         var number = Spawn<LogarithmicVolumeNumber>("""{ "currentValue": -20 }""");
         number.ValueAsFloatChanged += (_, amount) => setter.SetFloat(amount - 20f);
