@@ -108,6 +108,27 @@ public class AudioClipSettingTests : SoundTest
         AssertHeard(0f, 1f);
     }
 
+    [Fact]
+    public void TheLocalizedPlayerTakesTheLanguagesClipAtEachActivation()
+    {
+        Content.Add("localization_settings", """
+            { "asset": "LocalizationSettings", "availableLanguageTypes": ["English", "Chinese"] }
+            """);
+        Restart();
+        Localization.CurrentLanguage = LocalizationLanguageTypes.English;
+        var player = Spawn<LocalizedAudioPlayer>("""
+            {
+              "localizedAudioClip": { "clipByLanguages": { "keys": ["English", "Chinese"], "values": ["Low", "High"] } }
+            }
+            """);
+        Localization.CurrentLanguage = LocalizationLanguageTypes.Chinese;
+        AssertHeard(1f);
+
+        player.Enabled = false;
+        player.Enabled = true;
+        AssertHeard(0f, 1f);
+    }
+
     private static AudioClipSettingPlayer Player(string fields) =>
         Spawn($$"""{ "components": { "AudioSource": {}, "AudioClipSettingPlayer": { {{fields}} } } }""")
             .GetComponent<AudioClipSettingPlayer>()!;

@@ -79,6 +79,22 @@ public class InterfaceSoundTests : SoundTest
         StepUntil(() => instance.IsDestroyed, withinSeconds: 0.4);
     }
 
+    [Theory]
+    [InlineData("", 1f)]
+    [InlineData(""" "AudioSource": { "volume": 0.5 }, """, 0.5f)]
+    public void AButtonSoundsItsPressAndItsClickOnItsOwnSourceOrTheGlobalOne(string source, float level)
+    {
+        Button($$"""
+            {{source}} "ButtonExtended": {},
+            "GenericButtonSound": { "press": { "clip": "@Low" }, "click": { "clip": "@High" } }
+            """);
+
+        HoldMouseOn("Canvas/Button");
+        AssertHeard(level);
+        ReleaseKey(KeyCode.Mouse0);
+        AssertHeard(level, level);
+    }
+
     private GameObject Button(string components)
     {
         Spawn($$"""
