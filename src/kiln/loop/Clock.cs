@@ -49,6 +49,9 @@ public static class Clock
     /// <summary>Scaled time since the start.</summary>
     public static float Time => (float)ExactTime;
 
+    /// <summary>The scaled time of the latest physics step. It stands still between steps.</summary>
+    public static float PhysicsTime => (float)stepTime;
+
     public static float UnscaledTime => (float)ExactUnscaledTime;
 
     /// <summary>Scaled time since the last single scene load.</summary>
