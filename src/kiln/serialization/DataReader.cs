@@ -33,6 +33,9 @@ internal sealed class DataReader
 
     public T Read<T>(DataNode node, string name) => (T)Read(Codec.For(typeof(T)), node, null, name)!;
 
+    /// <param name="current">Supplies the parts that the node leaves out.</param>
+    public T Read<T>(DataNode node, string name, T current) => (T)Read(Codec.For(typeof(T)), node, current, name)!;
+
     public object? ReadField(DataField field, DataNode node, object owner) =>
         node.Kind == DataKind.Null && field.Codec.HasDefault && field.IsDeclaredNullable
             ? null

@@ -28,6 +28,10 @@ public sealed class SceneGraphTests : EngineTest
     }
 
     [Fact]
+    public void AScaleOfOnePartLeavesTheOthersAtOne() =>
+        Assert.Equal(new Vector3(1, 1, 6), Spawn("""{ "scale": { "z": 6 } }""").Transform.LocalScale);
+
+    [Fact]
     public void APoseThatIsNotFiniteIsRefused()
     {
         Transform pose = new GameObject().Transform;

@@ -85,7 +85,7 @@ internal sealed class ObjectBuilder
                 gameObject.Transform.LocalRotation = reader.Read<Quaternion>(value, key);
                 break;
             case "scale":
-                gameObject.Transform.LocalScale = reader.Read<Vector3>(value, key);
+                gameObject.Transform.LocalScale = reader.Read(value, key, Vector3.One);
                 break;
         }
     }
