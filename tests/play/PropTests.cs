@@ -1,0 +1,87 @@
+namespace Quillfen.Play.Tests;
+
+public sealed class PropTests() : EngineTest(shippedContent: true)
+{
+    // Well clear of whatever scene the game starts in.
+    private static readonly Vector3 Site = new(0, 500, 0);
+
+    public static TheoryData<string> Lots => [.. NamesIn("Lots")];
+
+    [Fact]
+    public void EveryPropLoadsAndEveryObstacleShakesWhileItsColliderStays()
+    {
+        int shaken = 0;
+        foreach (string name in NamesIn("Props"))
+        {
+            GameObject prop = Place($"Props/{name}");
+            Step();
+            if (prop.GetComponent<CrashResponder>() is { } responder)
+            {
+                Transform look = At($"{prop.Name}/Look").Transform;
+                var (lookAtRest, propAtRest) = (look.LocalToWorld, prop.Transform.LocalToWorld);
+
+                responder.OnCrash(null!);
+                StepUntil(() => look.LocalToWorld != lookAtRest, 0.3, $"{name} shakes");
+                Assert.Equal(propAtRest, prop.Transform.LocalToWorld);
+                StepSeconds(1);
+                Assert.Equal(lookAtRest, look.LocalToWorld);
+                shaken++;
+            }
+
+            prop.Destroy();
+        }
+
+        Assert.NotEqual(0, shaken);
+        Assert.Empty(Warnings);
+    }
+
+    [Theory, MemberData(nameof(Lots))]
+    public void ALotIsClosedInOnAllSides(string name)
+    {
+        Place($"Lots/{name}");
+
+        for (int degrees = 0; degrees < 360; degrees += 5)
+            Assert.True(IsBlocked(new Vector3(0, 0.2f, 0), Quaternion.FromEuler(new(0, degrees, 0)) * Vector3.Forward));
+    }
+
+    [Fact]
+    public void TheBarrierClearsTheLaneWhenItsLockIsDeactivated()
+    {
+        Place("Props/Barrier");
+        StepSeconds(2);
+        Assert.True(IsBlocked(new Vector3(-2, 0.8f, -5), Vector3.Forward));
+
+        At("Barrier/Lock").SetActive(false);
+        StepSeconds(2);
+
+        Assert.False(IsBlocked(new Vector3(-2, 0.8f, -5), Vector3.Forward));
+    }
+
+    [Fact]
+    public void AWindingHedgeIsSolidBetweenItsPoints()
+    {
+        Place("Props/WindingHedge", """
+            "overrides": { "Path": { "children": [
+              { "template": "Templates/Props/Bend", "position": [0, 0, 4] },
+              { "template": "Templates/Props/Bend", "position": [3, 0, 8] }
+            ] } }
+            """);
+        StepSeconds(0.5);
+
+        for (float z = 0.25f; z < 8; z += 0.5f)
+            Assert.True(IsBlocked(new Vector3(-5, 0.7f, z), Vector3.Right));
+        Assert.False(IsBlocked(new Vector3(-5, 0.7f, 9), Vector3.Right));
+    }
+
+    private static IEnumerable<string> NamesIn(string folder) =>
+        new DirectoryInfo(Path.Combine(Repository.Content, "Templates", folder))
+            .GetFiles()
+            .Select(file => Path.GetFileNameWithoutExtension(file.Name))
+            .Order();
+
+    private static GameObject Place(string template, string more = "") =>
+        Spawn($$"""{ "template": "Templates/{{template}}", "position": [0, {{Site.Y}}, 0], {{more}} }""");
+
+    private static bool IsBlocked(Vector3 from, Vector3 direction) =>
+        Physics.Raycast(Site + from, direction, out _, 50f);
+}
