@@ -62,8 +62,8 @@ public sealed class PrefabRandomSpawner : Scriptling
 
         [Authored, OverrideLabel("数量")] public int Count { get; set; } = 1;
 
-        /// <summary>A negative value is stored as 0.</summary>
-        [Authored, OverrideLabel("权重")] public float Weight { get; set => field = MathF.Max(0f, value); } = 1f;
+        /// <summary>A negative value counts as 0, in scene data too.</summary>
+        [Authored, OverrideLabel("权重")] public float Weight { get => MathF.Max(0f, field); set; } = 1f;
 
         [Authored] public NumberScaler? WeightScale { get; set; } = new();
 

@@ -1,6 +1,6 @@
 namespace Quillfen.World;
 
-/// <summary>Turns its object to face the camera. With a renderer on the object, it works only while it is seen.</summary>
+/// <summary>Turns its object to face the camera. With a renderer beside it, it works only while seen.</summary>
 public sealed class LookAtCamera : Scriptling, IBeforeRenderHandler, IVisibilityHandler
 {
     /// <summary>Euler degrees about the object's own axes, added after it has turned.</summary>

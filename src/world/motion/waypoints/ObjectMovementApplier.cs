@@ -34,7 +34,7 @@ public sealed class ObjectMovementApplier : Scriptling
     /// <summary>Sets copies of one mover out of step, if called before their first frame.</summary>
     public void RandomizeForwardTime(float maxForwardTime) => ForwardTime = Rng.Value * maxForwardTime;
 
-    /// <summary>Puts the object where the movement has it at this time. The applier's own clock is not changed.</summary>
+    /// <summary>Puts the object where the movement has it at this time. The applier's clock stays as it is.</summary>
     public void UpdateTargetMovement(float time)
     {
         if (Movement?.GetMovementDataAtTime(time) is not { } data)

@@ -12,7 +12,7 @@ public abstract class PrefabSpawnerAddOn : Scriptling
     protected override void OnDeactivate() => prefabSpawner?.Spawned -= HandleSpawned;
 
     protected override void OnAddedInEditor() =>
-        prefabSpawner = prefabSpawner.OrNull() ?? GetComponent<PrefabSpawner>() ?? GetComponentInParent<PrefabSpawner>();
+        prefabSpawner = prefabSpawner.OrNull() ?? GetComponentInParent<PrefabSpawner>();
 
     private void HandleSpawned(PrefabSpawner spawner, GameObject instance)
     {

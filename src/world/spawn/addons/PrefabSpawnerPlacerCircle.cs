@@ -1,6 +1,6 @@
 namespace Quillfen.World;
 
-/// <summary>After each frame, puts the frame's instances on a disc in this object's XZ plane, facing outwards.</summary>
+/// <summary>After each frame, puts its instances on a disc in this object's XZ plane, facing outwards.</summary>
 public sealed class PrefabSpawnerPlacerCircle : PrefabSpawnerAddOn
 {
     private const float FullTurn = 360f;
