@@ -3,6 +3,7 @@ namespace Kiln;
 /// <summary>
 /// Queries and rules of the physical world. Queries see every change made so far, without waiting for a step. Their
 /// directions may have any length, a missing mask means all layers, and casts skip the colliders they start inside.
+/// A query made for an <c>asker</c> does not see that collider, nor those that it ignores.
 /// </summary>
 public static class Physics
 {
@@ -28,18 +29,20 @@ public static class Physics
         out RaycastHit hit,
         float maxDistance = float.PositiveInfinity,
         LayerMask? layerMask = null,
-        bool hitTriggers = true) =>
-        Queries.Raycast(ray, maxDistance, new(layerMask, hitTriggers), out hit);
+        bool hitTriggers = true,
+        Collider? asker = null) =>
+        Queries.Raycast(ray, maxDistance, new(layerMask, hitTriggers, asker), out hit);
 
-    /// <inheritdoc cref="Raycast(Ray, out RaycastHit, float, LayerMask?, bool)"/>
+    /// <inheritdoc cref="Raycast(Ray, out RaycastHit, float, LayerMask?, bool, Collider?)"/>
     public static bool Raycast(
         Vector3 origin,
         Vector3 direction,
         out RaycastHit hit,
         float maxDistance = float.PositiveInfinity,
         LayerMask? layerMask = null,
-        bool hitTriggers = true) =>
-        Raycast(new Ray(origin, direction), out hit, maxDistance, layerMask, hitTriggers);
+        bool hitTriggers = true,
+        Collider? asker = null) =>
+        Raycast(new Ray(origin, direction), out hit, maxDistance, layerMask, hitTriggers, asker);
 
     /// <summary>Finds the first collider that a moving sphere touches.</summary>
     public static bool SphereCast(
@@ -49,8 +52,9 @@ public static class Physics
         out RaycastHit hit,
         float maxDistance = float.PositiveInfinity,
         LayerMask? layerMask = null,
-        bool hitTriggers = true) =>
-        CapsuleCast(origin, origin, radius, direction, out hit, maxDistance, layerMask, hitTriggers);
+        bool hitTriggers = true,
+        Collider? asker = null) =>
+        CapsuleCast(origin, origin, radius, direction, out hit, maxDistance, layerMask, hitTriggers, asker);
 
     /// <summary>Fills a list with one hit for each collider that a moving sphere touches, the nearest first.</summary>
     public static void SphereCastAll(
@@ -60,10 +64,12 @@ public static class Physics
         List<RaycastHit> hits,
         float maxDistance = float.PositiveInfinity,
         LayerMask? layerMask = null,
-        bool hitTriggers = true)
+        bool hitTriggers = true,
+        Collider? asker = null)
     {
         hits.Clear();
-        hits.AddRange(Queries.Cast(new(origin, origin, radius), direction, maxDistance, new(layerMask, hitTriggers)));
+        var filter = new QueryFilter(layerMask, hitTriggers, asker);
+        hits.AddRange(Queries.Cast(new(origin, origin, radius), direction, maxDistance, filter));
     }
 
     /// <summary>
@@ -78,17 +84,24 @@ public static class Physics
         out RaycastHit hit,
         float maxDistance = float.PositiveInfinity,
         LayerMask? layerMask = null,
-        bool hitTriggers = true)
+        bool hitTriggers = true,
+        Collider? asker = null)
     {
-        var hits = Queries.Cast(new(point1, point2, radius), direction, maxDistance, new(layerMask, hitTriggers));
+        var filter = new QueryFilter(layerMask, hitTriggers, asker);
+        var hits = Queries.Cast(new(point1, point2, radius), direction, maxDistance, filter);
         hit = hits.Count > 0 ? hits[0] : default;
         return hits.Count > 0;
     }
 
     /// <summary>Whether any collider overlaps a capsule, given by the centres of its caps.</summary>
     public static bool CheckCapsule(
-        Vector3 point1, Vector3 point2, float radius, LayerMask? layerMask = null, bool hitTriggers = true) =>
-        Queries.Overlaps(new(point1, point2, radius), new(layerMask, hitTriggers));
+        Vector3 point1,
+        Vector3 point2,
+        float radius,
+        LayerMask? layerMask = null,
+        bool hitTriggers = true,
+        Collider? asker = null) =>
+        Queries.Overlaps(new(point1, point2, radius), new(layerMask, hitTriggers, asker));
 
     /// <summary>Lets two colliders pass through each other, or ends that. It outlasts their being disabled.</summary>
     public static void IgnoreCollision(Collider first, Collider second, bool ignore = true)

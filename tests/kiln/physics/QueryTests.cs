@@ -43,6 +43,21 @@ public sealed class QueryTests : PhysicsTest
     }
 
     [Fact]
+    public void AQueryLooksPastItsAskerAndWhatThatIgnores()
+    {
+        var asker = Block(new(0, 0, 2), Vector3.One);
+        var ignored = Block(new(0, 0, 4), Vector3.One);
+        var other = Block(new(0, 0, 6), Vector3.One);
+        Physics.IgnoreCollision(asker, ignored);
+
+        Physics.Raycast(Vector3.Zero, Vector3.Forward, out var byRay, asker: asker);
+        Physics.SphereCast(Vector3.Zero, 0.2f, Vector3.Forward, out var bySphere, asker: asker);
+        Assert.Same(other, byRay.Collider);
+        Assert.Same(other, bySphere.Collider);
+        Assert.False(Physics.CheckCapsule(Vector3.Zero, new(0, 0, 4), 0.2f, asker: asker));
+    }
+
+    [Fact]
     public void ASphereThatClipsAnEdgeAndACapsuleThatMeetsALowWallTouchTheSurface()
     {
         Block(new(0, 0, 5.5f), new(10, 2, 1));
