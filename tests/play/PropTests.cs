@@ -1,9 +1,11 @@
 namespace Quillfen.Play.Tests;
 
-public sealed class PropTests() : EngineTest(shippedContent: true)
+public sealed class PropTests : EngineTest
 {
-    // Well clear of whatever scene the game starts in.
+    // Well clear of the home scene.
     private static readonly Vector3 Site = new(0, 500, 0);
+
+    public PropTests() : base(shippedContent: true) => StepUntil(() => Scenes.Active.Name == "Home");
 
     public static TheoryData<string> Lots => [.. NamesIn("Lots")];
 
