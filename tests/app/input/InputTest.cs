@@ -1,6 +1,6 @@
 namespace Quillfen.App.Tests;
 
-/// <summary>A test on a screen of 1280x720 pixels with 100 to the inch, at 64 frames a second, which add up exactly.</summary>
+/// <summary>A test with 1280x720 pixels, 100 to the inch, and frames of 1/64 s, which add up exactly.</summary>
 public abstract class InputTest : EngineTest
 {
     protected InputTest()
@@ -19,7 +19,7 @@ public abstract class InputTest : EngineTest
         return At<T>("Input");
     }
 
-    /// <summary>Puts a UI object on a canvas, as "Canvas/Panel". It covers the screen unless it says otherwise.</summary>
+    /// <summary>Puts a UI object on a canvas, as "Canvas/Panel". By default it covers the screen.</summary>
     protected void SpawnPanel(string components, string children = "")
     {
         Spawn($$"""

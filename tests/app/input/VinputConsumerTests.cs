@@ -6,7 +6,9 @@ public class VinputConsumerTests : InputTest
     public void ATriggerReportsPressesAndAClosingGateReleasesWithoutAnUp()
     {
         var source = Spawn<VinputButtonOverride>();
-        SpawnPanel(""" "VinputButtonEventTrigger": { "interactableController": { "controlByParentCanvasGroup": true } } """);
+        SpawnPanel("""
+            "VinputButtonEventTrigger": { "interactableController": { "controlByParentCanvasGroup": true } }
+            """);
         var trigger = At<VinputButtonEventTrigger>("Canvas/Panel");
         Watch(trigger.OnButtonDown, "down");
         Watch(trigger.OnButtonUp, "up");

@@ -50,7 +50,9 @@ public class VinputSourceTests : InputTest
     [Fact]
     public void AUiButtonIsReleasedWhenThePointerLeavesIt()
     {
-        SpawnPanel(""" "RectTransform": { "anchor": "Center", "size": 100 }, "Image": {}, "VinputButtonByUiButton": {} """);
+        SpawnPanel("""
+            "RectTransform": { "anchor": "Center", "size": 100 }, "Image": {}, "VinputButtonByUiButton": {}
+            """);
         HoldMouseOn("Canvas/Panel");
         Assert.True(Vinput.GetButton("Jump"));
 

@@ -35,7 +35,8 @@ public sealed partial class SwipeVirtualJoystick
             }
 
             historyPoints.Add(point);
-            while (historyPoints is [var oldest, var next, ..] && Length - Vector2.Distance(oldest, next) > targetLength)
+            while (historyPoints is [var oldest, var next, ..]
+                && Length - Vector2.Distance(oldest, next) > targetLength)
             {
                 Length -= Vector2.Distance(oldest, next);
                 historyPoints.RemoveAt(0);

@@ -1,6 +1,6 @@
 namespace Quillfen.App;
 
-/// <summary>Shows the current input method's text in the current language, or nothing for a method without one.</summary>
+/// <summary>Shows the current input method's text in the current language, or nothing if it has none.</summary>
 public sealed class DisplayTextByInputMethod : InputMethodResponder
 {
     [Authored] private TextByInputMethods? textByInputMethods;
@@ -39,7 +39,8 @@ public sealed class DisplayTextByInputMethod : InputMethodResponder
         Localization.LanguageChanged -= HandleLanguageChanged;
     }
 
-    protected override void HandleInputMethodChanged(InputMethodTypes newInputMethod, InputMethodTypes oldInputMethod) =>
+    protected override void HandleInputMethodChanged(
+        InputMethodTypes newInputMethod, InputMethodTypes oldInputMethod) =>
         UpdateDisplay();
 
     private void HandleLanguageChanged(LocalizationLanguageTypes newLanguage, LocalizationLanguageTypes oldLanguage) =>

@@ -9,6 +9,7 @@ public sealed class HideCursorByInputMethod : InputMethodResponder
         Screen.CursorVisible = true;
     }
 
-    protected override void HandleInputMethodChanged(InputMethodTypes newInputMethod, InputMethodTypes oldInputMethod) =>
+    protected override void HandleInputMethodChanged(
+        InputMethodTypes newInputMethod, InputMethodTypes oldInputMethod) =>
         Screen.CursorVisible = newInputMethod is InputMethodTypes.KeyboardMouse or InputMethodTypes.Mouse;
 }

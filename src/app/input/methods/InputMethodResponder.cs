@@ -1,6 +1,6 @@
 namespace Quillfen.App;
 
-/// <summary>Hears of every change of input method while active, and on activation of the detector's present one.</summary>
+/// <summary>Hears of the detector's input method on activation, and of every change while active.</summary>
 public abstract class InputMethodResponder : Scriptling
 {
     protected override void OnActivate()
