@@ -1,0 +1,8 @@
+namespace Quillfen.Play.Tests;
+
+public enum Device
+{
+    Pad,
+    Keyboard,
+    Mouse,
+}
