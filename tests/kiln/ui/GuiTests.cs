@@ -19,6 +19,17 @@ public class GuiTests : UiTest
         Assert.Equal(new Vertex2D(new(10f, 660f), Vector2.Zero, Color.Red), Drawn[^1]);
     }
 
+    [Theory]
+    [InlineData(5f, 1)]
+    [InlineData(30f, 2)]
+    [InlineData(90f, 3)]
+    public void ALabelKeepsToTheLinesThatFit(float height, int lines)
+    {
+        Draw(() => Gui.Label(Middle with { Height = height }, "a\nb\nc"));
+        Step();
+        Assert.Equal(6 * lines, Drawn.Length);
+    }
+
     [Fact]
     public void OnlyTheFrontButtonIsClickedEvenWhenInvisibleAndOnlyByAPressThatBeganOnIt()
     {

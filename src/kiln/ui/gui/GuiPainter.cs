@@ -48,6 +48,8 @@ internal static class GuiPainter
 
         Rect area = TextArea(element);
         var layout = TextLayout.Of(element.Text, StyleOf(element), area.Width);
+        if (element.Kind == GuiElementKind.Label)
+            layout.Truncate(area.Height);
         layout.Build(triangles, area, 1f);
         if (element.Caret is { } offset)
             layout.AddCaret(triangles, area, offset);

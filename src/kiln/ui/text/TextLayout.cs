@@ -58,6 +58,17 @@ internal sealed class TextLayout
         Break(largest, room.X);
     }
 
+    /// <summary>Drops the lines whose baselines lie further than this below the top, though never the first.</summary>
+    public void Truncate(float height)
+    {
+        float lineStep = LineHeight * style.LineSpacing * style.Size;
+        while (lines.Count > 1 && Ascent * style.Size + (lines.Count - 1) * lineStep > height)
+        {
+            lines.RemoveAt(lines.Count - 1);
+            Size = Size.WithY(Size.Y - lineStep);
+        }
+    }
+
     /// <summary>Adds six vertices for each glyph that leaves a mark, in reading order.</summary>
     /// <param name="density">Screen pixels to a unit of the rectangle.</param>
     public void Build(List<UiVertex> vertices, Rect rect, float density)
