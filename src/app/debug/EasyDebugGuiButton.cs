@@ -1,6 +1,8 @@
 namespace Quillfen.App;
 
-/// <summary>A debug button at an edge of the screen. It is a text displayer, so whatever shows text can label it.</summary>
+/// <summary>
+/// A debug button at an edge of the screen. It is a text displayer, so whatever shows text can label it.
+/// </summary>
 [RunsInEditMode]
 public sealed class EasyDebugGuiButton : TextDisplayer
 {

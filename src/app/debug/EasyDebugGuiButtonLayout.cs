@@ -1,6 +1,8 @@
 namespace Quillfen.App;
 
-/// <summary>Stacks the active debug buttons on and below its object, away from the top or bottom of the screen.</summary>
+/// <summary>
+/// Stacks the active debug buttons on and below its object, away from the top or bottom of the screen.
+/// </summary>
 [RunsInEditMode]
 public sealed class EasyDebugGuiButtonLayout : Scriptling
 {

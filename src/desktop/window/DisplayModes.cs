@@ -31,13 +31,14 @@ internal static unsafe class DisplayModes
             offered.Add(desktop);
             foreach (var (width, height) in WindowSizes)
             {
-                if (width <= desktop.Width && height <= desktop.Height)
-                    offered.Add(new Resolution(width, height, desktop.RefreshRate));
+                bool isMode = offered.Exists(mode => mode?.Width == width && mode?.Height == height);
+                if (!isMode && width <= desktop.Width && height <= desktop.Height)
+                    offered.Add(new Resolution(width, height, desktop.RefreshRate) { IsWindowOnly = true });
             }
         }
 
         var known = offered.OfType<Resolution>().Distinct();
-        return [.. known.OrderBy(mode => (mode.Width * mode.Height, mode.RefreshRate))];
+        return [.. known.OrderBy(mode => (mode.Area, mode.RefreshRate))];
     }
 
     private static Resolution? Read(SDL_DisplayMode* mode) => mode is null

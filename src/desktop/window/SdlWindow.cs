@@ -117,6 +117,14 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
             SDL_SyncWindow(Handle);
             float density = Math.Max(1, SDL_GetWindowPixelDensity(Handle));
             SDL_SetWindowSize(Handle, Maths.RoundToInt(width / density), Maths.RoundToInt(height / density));
+
+            // A window is resized from its top left corner, which could leave part of it off the display.
+            if ((width, height) != (Width, Height))
+            {
+                SDL_SyncWindow(Handle);
+                int centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)Display);
+                SDL_SetWindowPosition(Handle, centred, centred);
+            }
         }
 
         SDL_SyncWindow(Handle);

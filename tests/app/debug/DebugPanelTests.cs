@@ -37,7 +37,8 @@ public class DebugPanelTests : DebugOverlayTest
         Assert.InRange(StepUntil(() => Focused == "c") / FrameRate, 0.49, 0.52);
         StepSeconds(1.2);
         ReleaseKey(KeyCode.RightArrow);
-        TapKey(KeyCode.Enter, KeyCode.LeftArrow, KeyCode.LeftArrow, KeyCode.LeftArrow, KeyCode.Enter, KeyCode.DownArrow);
+        TapKey(KeyCode.Enter, KeyCode.LeftArrow, KeyCode.LeftArrow, KeyCode.LeftArrow, KeyCode.Enter);
+        TapKey(KeyCode.DownArrow);
         Assert.Null(Focused);
 
         TapKey(KeyCode.DownArrow, KeyCode.DownArrow, KeyCode.Enter, KeyCode.Escape, KeyCode.Enter);

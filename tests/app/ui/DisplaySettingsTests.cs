@@ -9,15 +9,18 @@ public class DisplaySettingsTests : LanguageTest
     private static string Shown => At<Text>(Path).Content;
 
     [Fact]
-    public void AWindowIsOfferedEachWideSizeOnceAndFullScreenOnlyTheDisplaysOwnShape()
+    public void AWindowIsOfferedEachWideSizeOnceAndFullScreenOnlyModesOfTheDisplaysOwnShape()
     {
         Host.Display.CurrentResolution = new(1920, 1200);
         Host.Display.Resolutions =
-            [new(1920, 1200), new(1280, 720, 50f), new(1024, 768), new(1280, 720), new(1280, 800), new(1920, 1080)];
+        [
+            new(1920, 1200), new(1280, 720, 50f), new(1024, 768), new(1280, 720), new(1280, 800), new(1920, 1080),
+            new(1440, 900) { IsWindowOnly = true },
+        ];
         SpawnResolutionSlider(""" "logInfo": true """);
         Assert.Contains(
             Logged, entry => entry.Message == "Resolution 1280x720 50.0hz replaced with higher refreshRate 60.0hz");
-        Assert.Equal(["1280 x 720", "1280 x 800", "1920 x 1080", "1920 x 1200"], Offered());
+        Assert.Equal(["1280 x 720", "1280 x 800", "1440 x 900", "1920 x 1080", "1920 x 1200"], Offered());
 
         Screen.FullScreen = true;
         Step();

@@ -68,7 +68,8 @@ public class NumberViewTests : LanguageTest
     [InlineData(-1f, 0, true)]
     public void ACountOfTransitionsIsRoundedAndWarnsOutsideItsRange(float value, int shown, bool warns)
     {
-        TransitionManager[] stars = [Spawn<ScaleTransitionManager>(name: "A"), Spawn<ScaleTransitionManager>(name: "B")];
+        TransitionManager[] stars =
+            [Spawn<ScaleTransitionManager>(name: "A"), Spawn<ScaleTransitionManager>(name: "B")];
         var view = Spawn<ObjectTransitionsNumberDisplayer>("""{ "transitions": ["/A", "/B"] }""");
         view.Value = 2f;
         view.Value = value;

@@ -18,6 +18,16 @@ public class TextTests : UiTest
         Assert.Equal(glyphsPerLine, Drawn.Chunk(6).GroupBy(glyph => glyph[0].Position.Y).Select(line => line.Count()));
     }
 
+    // Each "#" is a shaped Arabic letter. The text is in drawing order, so it is read from its end.
+    [Theory]
+    [InlineData("## ###### ####", new[] { 4, 8 })]
+    [InlineData("###### #### #####", new[] { 9, 6 })]
+    [InlineData("aaa bb ######", new[] { 6, 5 })]
+    [InlineData("#############", new[] { 10, 3 })]
+    [InlineData("####### ###\\naaaaaaa bbb", new[] { 3, 7, 7, 3 })]
+    public void ShapedArabicWrapsFromItsRightEnd(string text, int[] glyphsPerLine) =>
+        LinesBreakAtSpacesAndBetweenChineseCharacters(text.Replace('#', '\uFE92'), glyphsPerLine);
+
     [Theory]
     [InlineData("TopLeft", 590, 387)]
     [InlineData("Center", 630, 349)]

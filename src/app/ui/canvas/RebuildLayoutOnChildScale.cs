@@ -1,6 +1,8 @@
 namespace Quillfen.App;
 
-/// <summary>Has its layout group arrange the children anew when one is scaled, which the group does not notice.</summary>
+/// <summary>
+/// Has its layout group arrange the children anew when one is scaled, which the group does not notice.
+/// </summary>
 public sealed class RebuildLayoutOnChildScale : Scriptling
 {
     private readonly List<Vector3> childScales = [];

@@ -1,6 +1,8 @@
 namespace Quillfen.App;
 
-/// <summary>On activation, gives graphics their own materials with a depth test: by default, over the 3D scene.</summary>
+/// <summary>
+/// On activation, gives graphics their own materials with a depth test: by default, over the 3D scene.
+/// </summary>
 public sealed class SetKilnGuiZTestMode : Scriptling
 {
     public const string ZTestModePropertyName = Material.DepthTestName;

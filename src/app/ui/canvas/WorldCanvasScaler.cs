@@ -1,6 +1,8 @@
 namespace Quillfen.App;
 
-/// <summary>Scales a world-space canvas to fill the main camera's perspective view at the depth where it stands.</summary>
+/// <summary>
+/// Scales a world-space canvas to fill the main camera's perspective view at the depth where it stands.
+/// </summary>
 public sealed class WorldCanvasScaler : Scriptling
 {
     [Authored] private Vector2 referenceResolution = new(1920f, 1080f);

@@ -7,7 +7,9 @@ public sealed class FullScreenModeSwitcher : Scriptling
     [Header("The kind of full screen is chosen in the player settings; a full-screen window is recommended")]
     [Authored] private BoolBehaviour? syncIsFullScreen;
 
-    /// <summary>Full screen takes the display's largest size; a window the largest that is narrower and lower.</summary>
+    /// <summary>
+    /// Full screen takes the display's largest size; a window the largest that is narrower and lower.
+    /// </summary>
     public bool FullScreen
     {
         get => Screen.FullScreen;

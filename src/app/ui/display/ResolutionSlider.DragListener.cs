@@ -2,7 +2,9 @@ namespace Quillfen.App;
 
 public sealed partial class ResolutionSlider
 {
-    /// <summary>Sits on the slider's object and tells when it is dragged, so that it is not resized under the hand.</summary>
+    /// <summary>
+    /// Sits on the slider's object and tells when it is dragged, so that it is not resized under the hand.
+    /// </summary>
     public sealed class DragListener : Scriptling, IBeginDragHandler, IEndDragHandler
     {
         public event Action? DragEnded;

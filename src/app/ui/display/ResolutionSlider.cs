@@ -144,8 +144,11 @@ public sealed partial class ResolutionSlider : Scriptling
             : aspectRatioRange;
 
         resolutions.Clear();
-        foreach (Resolution offered in Screen.Resolutions.Where(each => ratios.Contains(each.AspectRatio)))
-            AddOrReplace(offered);
+        foreach (Resolution offered in Screen.Resolutions)
+        {
+            if (ratios.Contains(offered.AspectRatio) && !(offered.IsWindowOnly && Screen.FullScreen))
+                AddOrReplace(offered);
+        }
 
         resolutions.Sort((a, b) => a.Area.CompareTo(b.Area));
         resolutions.RemoveRange(0, Maths.Clamp(resolutions.Count - maxResolutionsCount, 0, resolutions.Count));

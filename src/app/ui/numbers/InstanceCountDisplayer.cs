@@ -3,7 +3,9 @@ namespace Quillfen.App;
 /// <summary>Shows a number, truncated, as that many objects. A smaller number destroys the newest.</summary>
 public abstract class InstanceCountDisplayer : NumberDisplayer
 {
-    /// <summary>Oldest first. An entry is missing if it could not be made, or something else has destroyed it.</summary>
+    /// <summary>
+    /// Oldest first. An entry is missing if it could not be made, or something else has destroyed it.
+    /// </summary>
     [Authored] public List<GameObject?> Instances { get; private set; } = [];
 
     protected sealed override void Display(float value)

@@ -6,7 +6,9 @@ public sealed class ObjectInstancesNumberDisplayer : InstanceCountDisplayer
     [Header("即将弃用，请使用PrefabSpawnsNumberDisplayer")]
     [Authored] private GameObject? prefab;
 
-    /// <summary>Its world pose becomes each copy's local pose. Without it, copies sit at this object's origin.</summary>
+    /// <summary>
+    /// Its world pose becomes each copy's local pose. Without it, copies sit at this object's origin.
+    /// </summary>
     [Authored] private Transform? root;
 
     protected override GameObject? CreateInstance()

@@ -1,6 +1,8 @@
 namespace Quillfen.App;
 
-/// <summary>Shows only the first glyphs of a text. The hidden ones keep their places, so the lines do not shift.</summary>
+/// <summary>
+/// Shows only the first glyphs of a text. The hidden ones keep their places, so the lines do not shift.
+/// </summary>
 [ComponentMenu("UI/Effects/Mask Text By Progress"), Requires<Text>]
 public sealed class MaskTextByProgress : MeshEffect
 {

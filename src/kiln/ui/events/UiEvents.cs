@@ -10,7 +10,9 @@ public static class UiEvents
     internal static void Send<THandler, TData>(GameObject? target, TData data, Action<THandler, TData> call)
         where THandler : class => target.OrNull()?.Notify(data, call);
 
-    /// <summary>Sends a click. Every handler on an active object hears it, even once one of them has closed it.</summary>
+    /// <summary>
+    /// Sends a click. Every handler on an active object hears it, even once one of them has closed it.
+    /// </summary>
     internal static void SendToAll<THandler, TData>(GameObject? target, TData data, Action<THandler, TData> call)
         where THandler : class
     {

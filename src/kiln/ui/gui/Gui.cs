@@ -23,7 +23,9 @@ public static class Gui
     /// <summary>What the latest pass drew, from the back to the front.</summary>
     public static IReadOnlyList<GuiElement> Elements => Pass.Value.Elements;
 
-    /// <summary>Draws wrapped text from the top left, obeying colour tags. Lines that do not fit are left out.</summary>
+    /// <summary>
+    /// Draws wrapped text from the top left, obeying colour tags. Lines that do not fit are left out.
+    /// </summary>
     public static void Label(Rect rect, string? text) =>
         Pass.Value.Add(Pass.Value.Make(GuiElementKind.Label, rect, text));
 

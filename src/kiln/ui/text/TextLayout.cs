@@ -118,20 +118,77 @@ internal sealed class TextLayout
         style = style with { Size = size };
         lines.Clear();
         splitsWord = false;
-
-        float widest = 0f;
+        Size = Vector2.Zero;
+        width = style.Wrap ? width + Slack : float.PositiveInfinity;
         for (int start = 0; start <= letters.Count;)
         {
-            var (end, next) = FindLineEnd(start, style.Wrap ? width + Slack : float.PositiveInfinity);
-            float lineWidth = 0f;
-            for (int i = start; i < end; i++)
-                lineWidth += letters[i].Advance * size;
-            lines.Add((start, end, lineWidth));
-            widest = MathF.Max(widest, lineWidth);
-            start = next;
+            int end = start;
+            bool isRightToLeft = false;
+            for (; end < letters.Count && letters[end].CodePoint != '\n'; end++)
+                isRightToLeft |= IsShapedArabic(letters[end].CodePoint);
+
+            if (isRightToLeft)
+                BreakFromRight(start, end, width);
+            else
+                BreakFromLeft(start, end, width);
+            start = end + 1;
         }
 
-        Size = new(widest, (1f + (lines.Count - 1) * style.LineSpacing) * LineHeight * size);
+        Size = Size.WithY((1f + (lines.Count - 1) * style.LineSpacing) * LineHeight * size);
+    }
+
+    private static bool IsShapedArabic(int codePoint) =>
+        codePoint is (>= 0xFB50 and <= 0xFDFF) or (>= 0xFE70 and <= 0xFEFC);
+
+    private static bool IsLatin(int codePoint) => codePoint is (>= 'A' and <= 'Z') or (>= 'a' and <= 'z');
+
+    private void BreakFromLeft(int start, int paragraphEnd, float width)
+    {
+        while (start <= paragraphEnd)
+        {
+            var (end, next) = FindLineEnd(start, width);
+            AddLine(start, end);
+            start = next;
+        }
+    }
+
+    // Shaped text is stored as it is seen, so the words that are read first are at its end.
+    private void BreakFromRight(int paragraphStart, int end, float width)
+    {
+        while (end > paragraphStart)
+        {
+            int start = end - 1;
+            for (float pen = letters[start].Advance * style.Size; start > paragraphStart; start--)
+            {
+                pen += letters[start - 1].Advance * style.Size;
+                if (pen > width)
+                    break;
+            }
+
+            int wordStart = start;
+            while (wordStart > paragraphStart && wordStart < end && !MayBreakArabicBefore(wordStart))
+                wordStart++;
+            splitsWord |= wordStart == end;
+            start = wordStart == end ? start : wordStart;
+
+            AddLine(start, end);
+            end = start;
+            while (end > paragraphStart && letters[end - 1].CodePoint == ' ')
+                end--;
+        }
+    }
+
+    // Latin words among Arabic ones run the other way, and would swap places if a line ended between them.
+    private bool MayBreakArabicBefore(int index) => letters[index - 1].CodePoint == ' '
+        && !(index > 1 && IsLatin(letters[index - 2].CodePoint) && IsLatin(letters[index].CodePoint));
+
+    private void AddLine(int start, int end)
+    {
+        float width = 0f;
+        for (int i = start; i < end; i++)
+            width += letters[i].Advance * style.Size;
+        lines.Add((start, end, width));
+        Size = Size.WithX(MathF.Max(Size.X, width));
     }
 
     private (int End, int Next) FindLineEnd(int start, float width)
