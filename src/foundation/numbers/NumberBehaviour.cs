@@ -36,7 +36,9 @@ public abstract class NumberBehaviour : Scriptling
 
     public static void Set(NumberBehaviour? numberBehaviour, float value) => numberBehaviour.OrNull()?.SetValue(value);
 
-    /// <summary>Writes a number, first adding a missing one to the owner, or to a new object when that is missing too.</summary>
+    /// <summary>
+    /// Writes a number, first adding a missing one to the owner, or to a new object when that is missing too.
+    /// </summary>
     public static void Set<T>([NotNull] ref T? numberBehaviour, float value, GameObject? numberBehaviourOwner)
         where T : NumberBehaviour
     {

@@ -1,6 +1,8 @@
 namespace Quillfen.Foundation;
 
-/// <summary>A number whose written value is only a target: the value that is read follows it by smooth damping.</summary>
+/// <summary>
+/// A number whose written value is only a target: the value that is read follows it by smooth damping.
+/// </summary>
 public class SmoothNumberBehaviour : NumberBehaviour
 {
     [Authored] private float minValue;
@@ -58,7 +60,8 @@ public class SmoothNumberBehaviour : NumberBehaviour
 
     protected override void OnFrame()
     {
-        float next = Maths.SmoothDamp(currentValue, TargetValue, ref currentVelocity, smoothTime, maxSpeed, Clock.DeltaTime);
+        float next = Maths.SmoothDamp(
+            currentValue, TargetValue, ref currentVelocity, smoothTime, maxSpeed, Clock.DeltaTime);
         if (MathF.Abs(next - TargetValue) < MathF.Abs(snapThreshold))
             FollowInstantly();
         else

@@ -1,6 +1,8 @@
 namespace Quillfen.Foundation;
 
-/// <summary>A look-up whose list is kept until <see cref="Refresh"/>, even when empty or when its entries are destroyed.</summary>
+/// <summary>
+/// A look-up whose list is kept until <see cref="Refresh"/>, even when empty or when its entries are destroyed.
+/// </summary>
 public class ComponentsGetter<T> where T : class
 {
     private List<T>? components;

@@ -46,6 +46,10 @@ public sealed class GameObjectPool : Scriptling
         if (!hasInitialized)
             Initialize();
 
+        // An instance may have been destroyed while it waited.
+        while (pooledInstances.TryPeek(out var next) && next.IsMissing())
+            pooledInstances.Pop();
+
         if (pooledInstances.TryPop(out var instance))
         {
             if (autoActivate)

@@ -1,10 +1,13 @@
 namespace Quillfen.Foundation;
 
-/// <summary>A cached search for the one instance of a component in the scenes. Safe to keep in a static field.</summary>
+/// <summary>
+/// A cached search for the one instance of a component in the scenes. Safe to keep in a static field.
+/// </summary>
 /// <param name="tag">Null or empty searches by type.</param>
 /// <param name="findFrequency">When to search again while the instance is missing.</param>
 /// <param name="logInfo">Logs each decision of <see cref="FindFrequency.OncePerScene"/>.</param>
-public class ObjectInstanceFinder<T>(string? tag, ObjectInstanceFinder<T>.FindFrequency findFrequency, bool logInfo = false)
+public class ObjectInstanceFinder<T>(
+    string? tag, ObjectInstanceFinder<T>.FindFrequency findFrequency, bool logInfo = false)
     where T : Scriptling
 {
     private T? instance;
@@ -51,7 +54,8 @@ public class ObjectInstanceFinder<T>(string? tag, ObjectInstanceFinder<T>.FindFr
         if (logInfo)
         {
             Log.Info($"canFind = {canFind}, sceneChanged = {sceneChanged}, scene = {lastFindScene?.Name}, "
-                + $"sceneCount = {sceneCount}, lastFindFrame = {lastFindFrameCount}, currentFrame = {Clock.FrameCount}");
+                + $"sceneCount = {sceneCount}, lastFindFrame = {lastFindFrameCount}, "
+                + $"currentFrame = {Clock.FrameCount}");
         }
 
         return canFind;
@@ -59,5 +63,5 @@ public class ObjectInstanceFinder<T>(string? tag, ObjectInstanceFinder<T>.FindFr
 
     private T? Search() => string.IsNullOrEmpty(tag)
         ? SceneSearch.First<T>()
-        : SceneSearch.AllTagged(tag).Select(tagged => tagged.GetComponent<T>()).FirstOrDefault(found => found is not null);
+        : SceneSearch.AllTagged(tag).Select(tagged => tagged.GetComponent<T>()).OfType<T>().FirstOrDefault();
 }

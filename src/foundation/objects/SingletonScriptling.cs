@@ -8,7 +8,9 @@ public abstract class SingletonScriptling<T> : Scriptling where T : SingletonScr
 {
     private static readonly PerRun<Registration> Current = new(() => new Registration());
 
-    /// <summary>Found or made on demand; null only when none may be made, while quitting or just after a destruction.</summary>
+    /// <summary>
+    /// Found or made on demand; null only when none may be made, while quitting or just after a destruction.
+    /// </summary>
     public static T? Instance
     {
         get
@@ -52,6 +54,7 @@ public abstract class SingletonScriptling<T> : Scriptling where T : SingletonScr
         public bool IsApplicationQuiting { get; set; }
 
         // Otherwise the destruction hooks of a scene that is closing would bring the singleton back.
-        public bool CanSpawnNewInstance => !IsApplicationQuiting && LastDestruction != (Scenes.Active, Clock.FrameCount);
+        public bool CanSpawnNewInstance =>
+            !IsApplicationQuiting && LastDestruction != (Scenes.Active, Clock.FrameCount);
     }
 }

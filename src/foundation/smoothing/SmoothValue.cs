@@ -4,7 +4,7 @@ namespace Quillfen.Foundation;
 /// A value that its owner moves towards a target, step by step: briskly ("follow"), lazily ("inertia") or in between.
 /// A smoothing time of 0 jumps to the target and leaves the velocity as it was.
 /// </summary>
-public abstract class SmoothValue<T>
+public abstract class SmoothValue<T> : ISerializationHooks
     where T : struct
 {
     private T? current;
@@ -64,6 +64,9 @@ public abstract class SmoothValue<T>
     /// <param name="inertiaOrFollow">Blends the smoothing time: inertia at 0 and below, follow at 1 and above.</param>
     public void InertiaOrFollowToValue(T targetValue, float inertiaOrFollow, float deltaTime) =>
         Move(targetValue, Maths.Lerp(InertiaSmoothTime, FollowSmoothTime, inertiaOrFollow), deltaTime);
+
+    // Data is read into the instance that the owner constructed, whose value would hide the data's default.
+    void ISerializationHooks.OnAfterDeserialize() => current = null;
 
     /// <summary>Runs after every write of <see cref="Value"/>.</summary>
     protected abstract void OnValueSet();

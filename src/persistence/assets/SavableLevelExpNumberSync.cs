@@ -34,7 +34,11 @@ public sealed class SavableLevelExpNumberSync : NumberBehaviourSyncBase
     protected override void OnActivate()
     {
         base.OnActivate();
-        Source?.Savable.ValueChanged += OnExpChanged;
+
+        // A listener may have switched this object off, or off and on again.
+        Source?.Savable.ValueChanged -= OnExpChanged;
+        if (IsActiveAndEnabled)
+            Source?.Savable.ValueChanged += OnExpChanged;
     }
 
     protected override void OnDeactivate() => Source?.Savable.ValueChanged -= OnExpChanged;

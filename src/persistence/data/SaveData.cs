@@ -127,6 +127,8 @@ public class SaveData : ISerializationHooks
             return null;
         }
 
+        // Damage can leave valid JSON behind, a misspelt member for one, which the next serialization would drop.
+        hasDiscardedText |= Kiln.Json.Write(value) != text;
         JsonObjects[key] = value;
         return value;
     }
@@ -181,7 +183,9 @@ public class SaveData : ISerializationHooks
         return value;
     }
 
-    /// <summary>Whether, since the last call, a damaged nested text was replaced or deleted, at any depth.</summary>
+    /// <summary>
+    /// Whether, since the last call, a damaged nested text was given up, whole or in part, at any depth.
+    /// </summary>
     internal bool TakeDiscardedText()
     {
         bool discarded = hasDiscardedText;

@@ -2,11 +2,15 @@ namespace Quillfen.Persistence;
 
 /// <summary>
 /// Loose values in the active save file's current data, for code that has no need of a savable. Dates are counted on
-/// the local wall clock from <see cref="DateTimeReference"/>, in single precision; a stored 0 stands for no date.
+/// the local wall clock from <see cref="DateTimeReference"/>, in single precision. A stored 0 stands for no date,
+/// and so does a damaged number that lies outside the calendar.
 /// </summary>
 public static partial class BasicDataTypeStorage
 {
     public static readonly DateTime DateTimeReference = new(2013, 1, 1);
+
+    private static readonly double EarliestHours = DateTimeToDoubleHours(DateTime.MinValue);
+    private static readonly double LatestHours = DateTimeToDoubleHours(DateTime.MaxValue);
 
     private static SaveData Data => SaveFileStorage.Active.Data;
 
@@ -49,7 +53,7 @@ public static partial class BasicDataTypeStorage
 
     /// <summary>The stored day at midnight, or today.</summary>
     public static DateTime GetDateTimeDay(string key) =>
-        GetInt(key) is var days and not 0 ? DateTimeReference.AddDays(days) : Clock.LocalNow.Date;
+        DateAfter((double)GetInt(key) * TimeSpan.HoursPerDay) ?? Clock.LocalNow.Date;
 
     /// <summary>The stored count of days, or today's.</summary>
     public static int GetDateTimeDaysToRef(string key) =>
@@ -69,8 +73,10 @@ public static partial class BasicDataTypeStorage
     public static float DateTimeToFloatHours(DateTime dateTime) => (float)DateTimeToDoubleHours(dateTime);
 
     /// <summary>Exactly 0 gives now.</summary>
-    public static DateTime FloatHoursToDateTime(float hoursToRefDate) =>
-        hoursToRefDate == 0f ? Clock.LocalNow : DateTimeReference.AddHours(hoursToRefDate);
+    public static DateTime FloatHoursToDateTime(float hoursToRefDate) => DateAfter(hoursToRefDate) ?? Clock.LocalNow;
+
+    private static DateTime? DateAfter(double hours) =>
+        hours != 0.0 && hours >= EarliestHours && hours < LatestHours ? DateTimeReference.AddHours(hours) : null;
 
     private static int ToDays(DateTime dateTime) => Maths.FloorToInt((float)(dateTime - DateTimeReference).TotalDays);
 }

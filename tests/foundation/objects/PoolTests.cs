@@ -23,6 +23,16 @@ public sealed class PoolTests : EngineTest
     }
 
     [Fact]
+    public void APoolNeverLendsADestroyedInstance()
+    {
+        var pool = Spawn<GameObjectPool>("""{ "prefab": "@Coin", "initialPooledCount": 2 }""");
+        pool.Initialize();
+        pool.Transform.Children[1].GameObject.DestroyNow();
+
+        Assert.Same(pool.Transform.Children[0].GameObject, pool.BorrowInstance());
+    }
+
+    [Fact]
     public void AFullPoolLeavesAReturnedInstanceAlone()
     {
         var pool = Spawn<GameObjectPool>("""{ "prefab": "@Coin", "initialPooledCount": 2, "maxPooledCount": 1 }""");

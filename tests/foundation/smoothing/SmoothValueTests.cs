@@ -1,14 +1,14 @@
 namespace Quillfen.Foundation.Tests;
 
-public sealed class SmoothValueTests
+public sealed class SmoothValueTests : EngineTest
 {
-    private const float Step = 0.02f;
+    private const float Delta = 0.02f;
 
     [Fact]
     public void TheBlendChoosesBetweenTheFollowAndTheInertiaTime()
     {
         var smooth = new SmoothFloat(0f, 1f, 0f, 999f);
-        smooth.InertiaOrFollowToValue(5f, -1f, Step);
+        smooth.InertiaOrFollowToValue(5f, -1f, Delta);
         Assert.InRange(smooth.Value, 0.001f, 0.1f);
         smooth.InertiaOrFollowToValue(5f, 2f, 0f);
         Assert.Equal(5f, smooth.Value);
@@ -21,7 +21,7 @@ public sealed class SmoothValueTests
         smooth.FollowToTargetValue(Vector3.Up * 0.25f, 0f);
         Assert.Equal(0f, smooth.Y);
 
-        smooth.FollowToTargetValue(Vector3.Up * 0.25f, Step);
+        smooth.FollowToTargetValue(Vector3.Up * 0.25f, Delta);
         Assert.Equal((0.25f, Vector3.Zero), (smooth.Y, smooth.ValueChangeVelocity));
     }
 
@@ -29,7 +29,7 @@ public sealed class SmoothValueTests
     public void AJumpKeepsTheVelocityButAWriteClearsIt()
     {
         var smooth = new SmoothVector3 { FollowSmoothTime = 0f, ValueChangeVelocity = Vector3.One };
-        smooth.FollowToTargetValue(new(1f, 2f, 3f), Step);
+        smooth.FollowToTargetValue(new(1f, 2f, 3f), Delta);
         Assert.Equal(Vector3.One, smooth.ValueChangeVelocity);
 
         smooth.X = 5f;
@@ -41,7 +41,7 @@ public sealed class SmoothValueTests
     {
         var angle = new SmoothFloat(0.1f, 1f, 350f, 999f, valueType: SmoothFloat.ValueType.AngleInDegrees);
         for (int i = 0; i < 100; i++)
-            angle.FollowToTargetValue(10f, Step);
+            angle.FollowToTargetValue(10f, Delta);
         Near.Equal(370f, angle, 0.01f);
     }
 
@@ -56,11 +56,24 @@ public sealed class SmoothValueTests
         for (int i = 0; i < 250; i++)
         {
             Quaternion before = smooth;
-            smooth.FollowToTargetValue(target, Step);
-            Assert.InRange(Quaternion.Angle(before, smooth), 0f, MaxSpeed * Step * 1.05f);
+            smooth.FollowToTargetValue(target, Delta);
+            Assert.InRange(Quaternion.Angle(before, smooth), 0f, MaxSpeed * Delta * 1.05f);
             Assert.True(Quaternion.Angle(smooth, target) <= Quaternion.Angle(before, target) + 0.01f);
         }
 
         Near.Equal(target, smooth);
+    }
+
+    [Fact]
+    public void AnAuthoredDefaultReplacesTheOneThatItsOwnerConstructed()
+    {
+        var owner = Spawn<SmoothOwner>("""{ "smooth": { "defaultValue": 5 } }""");
+
+        Assert.Equal((5f, 5f), (owner.Smooth.Value, owner.Instantiate().Smooth.Value));
+    }
+
+    private sealed class SmoothOwner : Scriptling
+    {
+        [Authored] public SmoothFloat Smooth { get; private set; } = new(1f, 1f, 2f, 999f);
     }
 }

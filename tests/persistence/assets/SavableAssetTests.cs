@@ -148,5 +148,18 @@ public class SavableAssetTests : SaveTest
         Assert.Equal((1f, 3f, 3f), (level.MinValueAsFloat, level.ValueAsFloat, level.MaxValueAsFloat));
     }
 
+    [Fact]
+    public void AnExperienceSyncThatIsSwitchedOffByItsActivationStaysDeaf()
+    {
+        SavableLevelExp exp = TwoLevels();
+        var sync = Spawn<SavableLevelExpNumberSync>("""{ "savableLevelExp": "@exp", "enabled": false }""");
+        sync.ValueAsFloatChanged += (_, _) => sync.Enabled = false;
+        sync.Enabled = true;
+
+        exp.Add(30);
+
+        Assert.Equal(0f, sync.ValueAsFloat);
+    }
+
     private SavableLevelExp TwoLevels() => AddAsset<SavableLevelExp>("exp", """ "expByLevels": [100, 200] """);
 }

@@ -64,6 +64,7 @@ public class DamagedSaveTests : SaveTest
     public void ASoundSaveMakesNoBackupAndEachDamagedOneGetsItsOwn()
     {
         Restart();
+        Assert.Equal(3, Active.GetSaveDataAtSlot("a").GetInt("coins"));
         Active.Save();
         Assert.False(File.Exists(Backup));
 
@@ -79,10 +80,12 @@ public class DamagedSaveTests : SaveTest
             .Order().Select(File.ReadAllText));
     }
 
-    [Fact]
-    public void ReplacingADamagedSlotKeepsTheFileAside()
+    [Theory]
+    [InlineData("[3]", "[3")]
+    [InlineData("\\\"ints", "\\\"intr")]
+    public void ReplacingADamagedSlotKeepsTheFileAside(string written, string found)
     {
-        string damaged = File.ReadAllText(SavePath).Replace("[3]", "[3");
+        string damaged = File.ReadAllText(SavePath).Replace(written, found);
         File.WriteAllText(SavePath, damaged);
         Restart();
 

@@ -38,6 +38,17 @@ public class KeyStorageTests : SaveTest
         Assert.Equal(Clock.LocalNow, GetDateTimeWithFloatPrecision("absent"));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, 1.2e8f)]
+    [InlineData(int.MinValue, float.NaN)]
+    public void ANumberOutsideTheCalendarIsNoDate(int days, float hours)
+    {
+        SetInt("k", days);
+        SetFloat("k", hours);
+
+        Assert.Equal((Clock.LocalNow.Date, Clock.LocalNow), (GetDateTimeDay("k"), GetDateTimeWithFloatPrecision("k")));
+    }
+
     [Fact]
     public void AnArrayIsStoredAsDigits()
     {
