@@ -50,13 +50,13 @@ internal sealed class DataType
     }
 
     /// <summary>Sets the fields that an object names. None changes unless all of them can be read.</summary>
-    public void Read(DataNode map, object target, DataReader reader, string? skippedMember = null)
+    public void Read(DataNode map, object target, DataReader reader, params ReadOnlySpan<string> skippedMembers)
     {
         reader.Expect(map, DataKind.Map);
         List<(DataField Field, object? Value)> values = new(map.Members.Count);
         foreach ((string name, DataNode node) in map.Members)
         {
-            if (name == skippedMember)
+            if (skippedMembers.Contains(name))
                 continue;
 
             DataField? field = Named(name) ?? Array.Find(Fields, field => field.FormerNames.Contains(name));

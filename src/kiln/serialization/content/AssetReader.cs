@@ -7,6 +7,8 @@ internal static class AssetReader
 {
     public const string ClassKey = "asset";
 
+    private const string NameKey = "name";
+
     // By the text that describes them, so that all uses of a template share its assets.
     private static readonly PerRun<ConditionalWeakTable<DataNode, Asset>> Inline = new(() => []);
 
@@ -15,18 +17,19 @@ internal static class AssetReader
         Asset asset = Make(document, typeof(Asset), new DataReader());
         asset.Name = name;
         made(asset);
-        Fill(asset, document);
+        Fill(asset, document, ClassKey);
         return asset;
     }
 
-    /// <summary>The class may be left out where the field's own is meant.</summary>
+    /// <summary>The class may be left out where the field's own is meant. A name may be given.</summary>
     public static Asset ReadInline(DataNode node, Type fieldType, DataReader holder)
     {
         if (Inline.Value.TryGetValue(node, out Asset? known) && known.IsPresent())
             return known;
 
         Asset asset = Make(node, fieldType, holder);
-        Fill(asset, node);
+        asset.Name = node[NameKey]?.Expect(DataKind.Text, NameKey).Text ?? "";
+        Fill(asset, node, ClassKey, NameKey);
         Inline.Value.AddOrUpdate(node, asset);
         return asset;
     }
@@ -41,10 +44,10 @@ internal static class AssetReader
             : (Asset)DataType.Of(type).Create();
     }
 
-    private static void Fill(Asset asset, DataNode node)
+    private static void Fill(Asset asset, DataNode node, params ReadOnlySpan<string> keys)
     {
         var reader = new DataReader();
-        DataType.Of(asset.GetType()).Read(node, asset, reader, ClassKey);
+        DataType.Of(asset.GetType()).Read(node, asset, reader, keys);
         reader.Finish();
         asset.FinishLoading();
     }
