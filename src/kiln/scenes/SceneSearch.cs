@@ -27,6 +27,15 @@ public static class SceneSearch
     public static List<GameObject> AllTagged(string tag) =>
         [.. All<Transform>().Select(node => node.GameObject).Where(found => found.Tag == tag)];
 
+    /// <summary>How many active objects carry the tag. It allocates nothing, so it may be polled.</summary>
+    public static int CountTagged(string tag)
+    {
+        int count = CountTagged(Scenes.Kept, tag);
+        for (int i = 0; i < Scenes.Loaded.Count; i++)
+            count += CountTagged(Scenes.Loaded[i], tag);
+        return count;
+    }
+
     /// <summary>
     /// The first active object at a path such as "Player Car/input". The path may begin at any depth, unless it
     /// starts with a slash.
@@ -49,5 +58,24 @@ public static class SceneSearch
         }
 
         return null;
+    }
+
+    private static int CountTagged(Scene scene, string tag)
+    {
+        int count = 0;
+        foreach (Transform root in scene.RootList)
+            count += CountTagged(root, tag);
+        return count;
+    }
+
+    private static int CountTagged(Transform node, string tag)
+    {
+        if (!node.GameObject.ActiveSelf)
+            return 0;
+
+        int count = node.GameObject.Tag == tag ? 1 : 0;
+        for (int i = 0; i < node.ChildCount; i++)
+            count += CountTagged(node.GetChild(i), tag);
+        return count;
     }
 }

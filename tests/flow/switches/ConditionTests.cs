@@ -127,7 +127,7 @@ public sealed class ConditionTests : FlowTest
             """);
         Step(2);
         Assert.False(IsMet);
-        At<Light>("It").RenderMode = LightRenderMode.ForceVertex;
+        At<Light>("It").RenderMode = LightRenderMode.ForcedPerVertex;
         Step();
         Assert.True(IsMet);
 

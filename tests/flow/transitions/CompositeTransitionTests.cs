@@ -11,7 +11,8 @@ public sealed class CompositeTransitionTests : FlowTest
           "layers": [{ "name": "Base", "states": [
             { "name": "Out", "transitions": [{ "to": "In", "conditions": [{ "parameter": "IsIn" }] }] },
             { "name": "In", "transitions": [
-              { "to": "Out", "name": "Leave", "duration": 1, "conditions": [{ "parameter": "IsIn", "mode": "IfNot" }] }
+              { "to": "Out", "name": "Leave", "duration": 1,
+                "conditions": [{ "parameter": "IsIn", "mode": "IsFalse" }] }
             ] }
           ] }]
         } }

@@ -49,13 +49,13 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
-    public void ACaptureIsWrittenUnderTheDataFolderWhenTheFrameEnds()
+    public void ACaptureIsWrittenUnderTheDataFolderAtItsSize()
     {
         Spawn<Camera>("""{ "backgroundColor": "#00ff00" }""");
         Screen.SetResolution(40, 30, false);
 
-        ScreenCapture.Save("ScreenShots/big.png", sizeFactor: 3);
         Step();
+        ScreenCapture.SaveNow("ScreenShots/big.png", sizeFactor: 3);
 
         var picture = new Texture2D(1, 1);
         picture.LoadImage(File.ReadAllBytes(Path.Combine(Application.DataFolder, "ScreenShots", "big.png")));

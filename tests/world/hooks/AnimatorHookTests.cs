@@ -30,7 +30,7 @@ public class AnimatorHookTests : EngineTest
         var animator = Run("""
             {
               "name": "Idle",
-              "behaviours": [
+              "callbacks": [
                 { "asset": "SmbDelaySetTrigger", "delayTimeRange": { "min": 1, "max": 1.2 }, "triggerName": "Go" }
               ],
               "transitions": [{ "to": "Yawn", "duration": 0.2, "conditions": [{ "parameter": "Go" }] }]
@@ -52,7 +52,7 @@ public class AnimatorHookTests : EngineTest
     [Fact]
     public void EachEntryDrawsAnIntegerBelowTheMaximum()
     {
-        var animator = Run("""{ "name": "Idle", "behaviours": [{ "asset": "SmbRandomIntOnStateEnter" }] }""");
+        var animator = Run("""{ "name": "Idle", "callbacks": [{ "asset": "SmbRandomIntOnStateEnter" }] }""");
         SortedSet<int> drawn = [];
 
         for (int i = 0; i < 60; i++)

@@ -23,9 +23,9 @@ public sealed class WaitForAnimatorStateCommand : CoroutineCommandBehavior
 
     private bool HasReachedState(Animator watched)
     {
-        AnimatorStateInfo state = watched.GetCurrentState(layerIndex);
+        LayerState state = watched.GetCurrentState(layerIndex);
         return (allowTransition || !watched.IsInTransition(layerIndex))
-            && state.IsName(stateName)
+            && state.IsCalled(stateName)
             && state.NormalizedTime >= normalizedTime;
     }
 }

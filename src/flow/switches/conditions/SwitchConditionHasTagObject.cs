@@ -22,7 +22,7 @@ public sealed class SwitchConditionHasTagObject : SwitchCondition
             foreach (string? tag in tagsToFind)
             {
                 if (!string.IsNullOrEmpty(tag))
-                    count += SceneSearch.AllTagged(tag).Count;
+                    count += SceneSearch.CountTagged(tag);
                 if (count >= TargetCount)
                     return true;
             }

@@ -4,7 +4,7 @@ namespace Quillfen.Flow;
 public sealed class SwitchConditionLightRenderMode : SwitchCondition
 {
     [Authored] private Light? targetLight;
-    [Authored] private List<LightRenderMode> renderModes = [LightRenderMode.ForceVertex];
+    [Authored] private List<LightRenderMode> renderModes = [LightRenderMode.ForcedPerVertex];
     [Authored] private bool switchOnRenderModeChanged = true;
 
     private LightRenderMode renderModeLastFrame;

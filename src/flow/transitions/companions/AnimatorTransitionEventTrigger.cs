@@ -39,8 +39,8 @@ public sealed class AnimatorTransitionEventTrigger : Scriptling
         if (animator.IsMissing() || string.IsNullOrEmpty(transitionUserName))
             return;
 
-        AnimatorTransitionInfo transition = animator.GetTransition(layerIndex);
-        bool isInTarget = animator.IsInTransition(layerIndex) && transition.IsUserName(transitionUserName);
+        LayerTransition transition = animator.GetTransition(layerIndex);
+        bool isInTarget = transition.UserName == transitionUserName;
         if (isInTarget)
             lastTransitionNormalizedTime = transition.NormalizedTime;
         InTargetTransition = isInTarget;

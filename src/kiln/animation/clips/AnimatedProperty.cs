@@ -16,6 +16,8 @@ internal sealed class AnimatedProperty(KilnObject owner, Vector4 rest, Action<Ve
     /// <summary>The value under the state that is being blended in.</summary>
     public Vector4 Incoming { get; set; }
 
+    private bool IsRotation { get; init; }
+
     /// <returns>Null when the track leads to no public, writable property of a type that curves can drive.</returns>
     public static AnimatedProperty? Bind(GameObject root, AnimationTrack track)
     {
@@ -47,9 +49,20 @@ internal sealed class AnimatedProperty(KilnObject owner, Vector4 rest, Action<Ve
         AnimatedProperty Bound<T>(Vector4 present, Func<Vector4, T> convert)
         {
             var set = setter.CreateDelegate<Action<T>>(component);
-            return new AnimatedProperty(component, present, value => set(convert(value)));
+            bool isRotation = typeof(T) == typeof(Quaternion)
+                || property.Name.EndsWith(nameof(Transform.EulerAngles), StringComparison.Ordinal);
+            return new(component, present, value => set(convert(value))) { IsRotation = isRotation };
         }
     }
+
+    /// <summary>Moves the value a share, 0..1, towards the incoming one. Angles take the short way round.</summary>
+    public void Mix(float share) => Value = IsRotation
+        ? new Vector4(
+            Maths.LerpAngle(Value.X, Incoming.X, share),
+            Maths.LerpAngle(Value.Y, Incoming.Y, share),
+            Maths.LerpAngle(Value.Z, Incoming.Z, share),
+            0f)
+        : Vector4.Lerp(Value, Incoming, share);
 
     public void Apply()
     {

@@ -56,7 +56,7 @@ internal sealed class Pose(GameObject root)
         }
 
         foreach (var property in properties.Values)
-            property.Value = Vector4.Lerp(property.Value, property.Incoming, share);
+            property.Mix(share);
     }
 
     public void Apply()

@@ -57,11 +57,11 @@ public sealed class Animator : Scriptling
     }
 
     /// <summary>The layer's state. During a transition it is the state that is being left.</summary>
-    public AnimatorStateInfo GetCurrentState(int layerIndex = 0) => Layer(layerIndex)?.State ?? default;
+    public LayerState GetCurrentState(int layerIndex = 0) => Layer(layerIndex)?.State ?? default;
 
     public bool IsInTransition(int layerIndex = 0) => Layer(layerIndex)?.IsInTransition ?? false;
 
-    public AnimatorTransitionInfo GetTransition(int layerIndex = 0) => Layer(layerIndex)?.Transition ?? default;
+    public LayerTransition GetTransition(int layerIndex = 0) => Layer(layerIndex)?.Transition ?? default;
 
     protected override void OnAfterFrame()
     {
@@ -70,7 +70,7 @@ public sealed class Animator : Scriptling
         for (int i = 0; i < Layers.Length; i++)
         {
             Layers[i].Advance(seconds, Parameters);
-            Layers[i].RunBehaviours(this, i);
+            Layers[i].RunCallbacks(this, i);
             Layers[i].BlendInto(Pose);
         }
 

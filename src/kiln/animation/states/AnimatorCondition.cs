@@ -7,8 +7,8 @@ internal sealed class AnimatorCondition
 
     private enum Test
     {
-        If,
-        IfNot,
+        IsTrue,
+        IsFalse,
         Greater,
         Less,
         Equal,
@@ -17,10 +17,11 @@ internal sealed class AnimatorCondition
 
     [Authored] public string Parameter { get; set; } = "";
 
-    public bool HoldsFor(double value) => mode switch
+    /// <summary>Compares in single precision, so that an authored 0.1 equals a threshold of 0.1.</summary>
+    public bool HoldsFor(float value) => mode switch
     {
-        Test.If => value != 0,
-        Test.IfNot => value == 0,
+        Test.IsTrue => value != 0,
+        Test.IsFalse => value == 0,
         Test.Greater => value > threshold,
         Test.Less => value < threshold,
         Test.Equal => value == threshold,

@@ -12,5 +12,5 @@ internal sealed class AnimatorState
     /// <summary>The first that is ready is taken.</summary>
     [Authored] public List<AnimatorTransition> Transitions { get; set; } = [];
 
-    [Authored] public List<StateBehaviour?> Behaviours { get; set; } = [];
+    [Authored] public List<StateCallback?> Callbacks { get; set; } = [];
 }

@@ -15,19 +15,19 @@ internal sealed class AnimatorTransition
     /// The normalized time that the state must have reached. At 0 there is no such wait, except that a transition
     /// without conditions waits for the state's end.
     /// </summary>
-    [Authored] public float ExitTime { get; set; }
+    [Authored] public float MinNormalizedTime { get; set; }
 
     /// <summary>All must hold.</summary>
     [Authored] public List<AnimatorCondition> Conditions { get; set; } = [];
 
     public bool IsReady(float normalizedTime, AnimatorParameters parameters)
     {
-        if (normalizedTime < (ExitTime <= 0f && Conditions.Count == 0 ? 1f : ExitTime))
+        if (normalizedTime < (MinNormalizedTime <= 0f && Conditions.Count == 0 ? 1f : MinNormalizedTime))
             return false;
 
         foreach (var condition in Conditions)
         {
-            if (parameters.Find(condition.Parameter) is not { } parameter || !condition.HoldsFor(parameter.Value))
+            if (parameters.Find(condition.Parameter) is not { Value: var value } || !condition.HoldsFor((float)value))
                 return false;
         }
 

@@ -20,11 +20,11 @@ internal sealed class LayerPlayer
     }
 
     /// <summary>During a transition, the state that is being left.</summary>
-    public AnimatorStateInfo State => current?.Info ?? default;
+    public LayerState State => current?.Info ?? default;
 
     public bool IsInTransition => crossing is not null;
 
-    public AnimatorTransitionInfo Transition => crossing is null ? default : new(crossing.Data.Name, crossing.Share);
+    public LayerTransition Transition => crossing is null ? default : new(crossing.Data.Name, crossing.Share);
 
     public void Restart()
     {
@@ -63,10 +63,10 @@ internal sealed class LayerPlayer
             (current, crossing) = (crossing.Next, null);
     }
 
-    public void RunBehaviours(Animator animator, int layerIndex)
+    public void RunCallbacks(Animator animator, int layerIndex)
     {
-        current?.RunBehaviours(animator, layerIndex);
-        crossing?.Next.RunBehaviours(animator, layerIndex);
+        current?.RunCallbacks(animator, layerIndex);
+        crossing?.Next.RunCallbacks(animator, layerIndex);
     }
 
     public void BlendInto(Pose pose)

@@ -10,8 +10,8 @@ internal sealed class StateNode(AnimatorState data, string layerName)
     /// <summary>Seconds, always above 0.</summary>
     public float Length { get; } = data.Clip?.Length is float length and > 0f ? length : 1f;
 
-    public StateBehaviour[] Behaviours { get; } =
-        [.. data.Behaviours.OfType<StateBehaviour>().Select(behaviour => behaviour.Instantiate())];
+    public StateCallback[] Callbacks { get; } =
+        [.. data.Callbacks.OfType<StateCallback>().Select(callback => callback.Instantiate())];
 
     public bool IsCalled(AnimatorKey key) => key.Hash == Animator.Hash(Path) || key.Hash == Animator.Hash(Data.Name);
 }

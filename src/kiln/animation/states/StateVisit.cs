@@ -7,7 +7,7 @@ internal sealed class StateVisit(StateNode node, double normalizedTime)
 
     public AnimatorState State => node.Data;
 
-    public AnimatorStateInfo Info => new(State.Name, node.Path, (float)normalizedTime);
+    public LayerState Info => new(State.Name, node.Path, (float)normalizedTime);
 
     /// <summary>Seconds into the clip.</summary>
     public float ClipTime =>
@@ -15,11 +15,11 @@ internal sealed class StateVisit(StateNode node, double normalizedTime)
 
     public void Advance(float seconds) => normalizedTime += seconds * State.Speed / node.Length;
 
-    public void RunBehaviours(Animator animator, int layerIndex)
+    public void RunCallbacks(Animator animator, int layerIndex)
     {
         bool isEntering = !hasEntered;
         hasEntered = true;
-        foreach (var behaviour in node.Behaviours)
-            behaviour.Run(isEntering, animator, Info, layerIndex);
+        foreach (var callback in node.Callbacks)
+            callback.Run(isEntering, animator, Info, layerIndex);
     }
 }

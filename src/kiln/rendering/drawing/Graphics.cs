@@ -27,7 +27,6 @@ public static class Graphics
     /// <summary>Runs after the end-of-frame routines, which may still ask for this frame's picture.</summary>
     internal static void EndFrame()
     {
-        ScreenCapture.WriteRequested();
         RenderWorld.Current.Overlay.Clear();
         RenderWorld.Current.PlacedLists.Clear();
     }

@@ -121,6 +121,6 @@ public sealed class RenderView
     }
 
     private (int Mode, float Distance) Rank(Light light) => (
-        light.RenderMode switch { LightRenderMode.ForcePixel => 0, LightRenderMode.Auto => 1, _ => 2 },
+        light.RenderMode switch { LightRenderMode.ForcedPerPixel => 0, LightRenderMode.Auto => 1, _ => 2 },
         Vector3.DistanceSquared(light.Transform.Position, Eye));
 }

@@ -7,8 +7,8 @@ public enum LightRenderMode
     Auto = 0,
 
     /// <summary>Ranked before all others.</summary>
-    ForcePixel = 1,
+    ForcedPerPixel = 1,
 
     /// <summary>Ranked after all others.</summary>
-    ForceVertex = 2,
+    ForcedPerVertex = 2,
 }

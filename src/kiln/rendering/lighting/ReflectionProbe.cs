@@ -5,5 +5,5 @@ public sealed class ReflectionProbe : Scriptling
 {
     public int RenderCount { get; private set; }
 
-    public void RenderProbe() => RenderCount++;
+    public void RenderAgain() => RenderCount++;
 }

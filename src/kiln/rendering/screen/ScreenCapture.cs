@@ -5,15 +5,6 @@ public static class ScreenCapture
 {
     private const int MaxSide = 8192;
 
-    private static readonly PerRun<List<(string Path, int SizeFactor)>> requests = new(() => []);
-
-    /// <summary>
-    /// Writes this frame as a PNG file when it ends, creating folders as needed. A failure is logged as an error.
-    /// </summary>
-    /// <param name="path">A relative path counts from the data folder.</param>
-    /// <param name="sizeFactor">The picture's size in screens; lowered if a side would pass 8192 pixels.</param>
-    public static void Save(string path, int sizeFactor = 1) => requests.Value.Add((path, sizeFactor));
-
     /// <summary>The frame that has just been drawn. Call it at the end of the frame.</summary>
     public static Texture2D Take(int sizeFactor = 1)
     {
@@ -31,14 +22,12 @@ public static class ScreenCapture
         return picture;
     }
 
-    internal static void WriteRequested()
-    {
-        foreach (var (path, sizeFactor) in requests.Value.Count > 0 ? requests.Value.ToArray() : [])
-            SaveNow(path, sizeFactor);
-        requests.Value.Clear();
-    }
-
-    /// <summary>As <see cref="Save"/>, for the frame that has just been drawn.</summary>
+    /// <summary>
+    /// Writes the frame that has just been drawn as a PNG file, creating folders as needed. A failure is logged as an
+    /// error.
+    /// </summary>
+    /// <param name="path">A relative path counts from the data folder.</param>
+    /// <param name="sizeFactor">The picture's size in screens; lowered if a side would pass 8192 pixels.</param>
     public static void SaveNow(string path, int sizeFactor = 1)
     {
         try

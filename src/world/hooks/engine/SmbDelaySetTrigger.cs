@@ -1,7 +1,7 @@
 namespace Quillfen.World;
 
 /// <summary>Sets a trigger once in each visit to its state, after a random stretch of scaled time.</summary>
-public sealed class SmbDelaySetTrigger : StateBehaviour
+public sealed class SmbDelaySetTrigger : StateCallback
 {
     [Authored] private RandomRangeFloat delayTimeRange = new(3f, 5f);
     [Authored] private string triggerName = "";
@@ -10,14 +10,14 @@ public sealed class SmbDelaySetTrigger : StateBehaviour
     private float enterTime;
     private bool triggered;
 
-    protected override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layerIndex)
+    protected override void OnStateEnter(Animator animator, LayerState state, int layerIndex)
     {
         delayTime = delayTimeRange.RandomValue;
         enterTime = Clock.Time;
         triggered = false;
     }
 
-    protected override void OnStateUpdate(Animator animator, AnimatorStateInfo state, int layerIndex)
+    protected override void OnStateUpdate(Animator animator, LayerState state, int layerIndex)
     {
         if (triggered || Clock.Time - enterTime < delayTime)
             return;

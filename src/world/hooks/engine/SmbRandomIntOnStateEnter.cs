@@ -1,7 +1,7 @@
 namespace Quillfen.World;
 
 /// <summary>Draws an integer parameter anew each time its state is entered, to pick among ways on.</summary>
-public sealed class SmbRandomIntOnStateEnter : StateBehaviour
+public sealed class SmbRandomIntOnStateEnter : StateCallback
 {
     [Header("Inclusive")]
     [Authored] private int min;
@@ -11,6 +11,6 @@ public sealed class SmbRandomIntOnStateEnter : StateBehaviour
 
     [Authored] private string intName = "IdleType";
 
-    protected override void OnStateEnter(Animator animator, AnimatorStateInfo state, int layerIndex) =>
+    protected override void OnStateEnter(Animator animator, LayerState state, int layerIndex) =>
         animator.SetInteger(intName, Rng.Range(min, max));
 }

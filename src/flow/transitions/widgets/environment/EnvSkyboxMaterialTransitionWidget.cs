@@ -36,7 +36,7 @@ public sealed class EnvSkyboxMaterialTransitionWidget : TransitionWidget
         skyboxInstance.SetFloat(Material.SkyExposureName, Maths.LerpUnclamped(from.Exposure, to.Exposure, progress));
         skyboxInstance.SetFloat(Material.SkyRotationName, Maths.LerpUnclamped(from.Rotation, to.Rotation, progress));
         foreach (ReflectionProbe? probe in reflectionProbesToUpdate)
-            probe.OrNull()?.RenderProbe();
+            probe.OrNull()?.RenderAgain();
     }
 
     protected override void OnAddedInEditor() => inSkybox = outSkybox = SceneEnvironment.Current.Skybox;

@@ -2,7 +2,4 @@ namespace Kiln;
 
 /// <summary>A transition under way. The default value stands for none.</summary>
 /// <param name="NormalizedTime">The share of its duration that has passed.</param>
-public readonly record struct AnimatorTransitionInfo(string? UserName, float NormalizedTime)
-{
-    public bool IsUserName(string? name) => name is not null && name == UserName;
-}
+public readonly record struct LayerTransition(string? UserName, float NormalizedTime);
