@@ -20,6 +20,11 @@ internal static class Program
             Console.Error.WriteLine(exception.Message);
             return CannotStart;
         }
+        catch (Exception exception) when (exception.GetBaseException() is DllNotFoundException missing)
+        {
+            Console.Error.WriteLine($"A system library is missing. {missing.Message}");
+            return CannotStart;
+        }
     }
 
     private static int Play(LaunchOptions options)

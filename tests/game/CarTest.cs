@@ -1,6 +1,8 @@
 namespace Quillfen.Game.Tests;
 
-/// <summary>A car on open ground, one physics step to a frame. Its nose is 3 ahead of its origin, the rear axle.</summary>
+/// <summary>
+/// A car on open ground, one physics step to a frame. Its nose is 3 ahead of its origin, the rear axle.
+/// </summary>
 public abstract class CarTest : EngineTest
 {
     protected CarTest()
@@ -21,7 +23,9 @@ public abstract class CarTest : EngineTest
               "children": [{ "name": "This", "template": "Point" }, { "name": "Other", "template": "Point" }]
             }
             """);
-        Spawn("""{ "tag": "NoCrash", "components": { "BoxCollider": { "size": [200, 1, 200], "center": [0, -0.5, 0] } } }""");
+        Spawn("""
+            { "tag": "NoCrash", "components": { "BoxCollider": { "size": [200, 1, 200], "center": [0, -0.5, 0] } } }
+            """);
         Car = Spawn("""
             {
               "name": "Player Car", "tag": "Player", "layer": 1,
@@ -45,7 +49,8 @@ public abstract class CarTest : EngineTest
                 { "name": "input", "components": { "PlayerMoveInput": { "mover": ".." } } },
                 {
                   "name": "Markers",
-                  "components": { "PrefabSpawner": { "prefab": "@Marker" }, "PlayerCrashDisplayerSpawner": { "crashDetector": ".." } }
+                  "components": { "PrefabSpawner": { "prefab": "@Marker" },
+                    "PlayerCrashDisplayerSpawner": { "crashDetector": ".." } }
                 }
               ]
             }

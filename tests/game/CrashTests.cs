@@ -40,7 +40,8 @@ public sealed class CrashTests : CarTest
         Mover.DriveStrength = -1f;
         StepUntil(() => Count == 1);
         Step();
-        Assert.Equal([true, false], Markers.Select(marker => marker.GetComponentInChildren<PlayerCrashPointDisplayer>()!.IsOld));
+        Assert.Equal(
+            [true, false], Markers.Select(marker => marker.GetComponentInChildren<PlayerCrashPointDisplayer>()!.IsOld));
     }
 
     [Fact]
@@ -74,5 +75,7 @@ public sealed class CrashTests : CarTest
     }
 
     private static Transform Post(float x = 0f, float z = 5f) =>
-        Spawn($$"""{ "position": [{{x}}, 0.5, {{z}}], "components": { "SphereCollider": { "radius": 0.25 } } }""").Transform;
+        Spawn($$"""
+            { "position": [{{x}}, 0.5, {{z}}], "components": { "SphereCollider": { "radius": 0.25 } } }
+            """).Transform;
 }

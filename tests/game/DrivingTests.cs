@@ -74,7 +74,8 @@ public sealed class DrivingTests : CarTest
         HoldMouseOn("Panel/Back");
         StepSeconds(0.5);
         Assert.Equal((-1f, 0f), (Mover.DriveStrength, Mover.TurnStrength));
-        Near.Equal(new Vector3(-2, 2, 4), new Vector3(speed.MinValueAsFloat, speed.ValueAsFloat, speed.MaxValueAsFloat));
+        Near.Equal(
+            new Vector3(-2, 2, 4), new Vector3(speed.MinValueAsFloat, speed.ValueAsFloat, speed.MaxValueAsFloat));
 
         Host.Input.MoveMouse(Vector2.One);
         Host.Input.Release(KeyCode.Mouse0);
@@ -95,7 +96,8 @@ public sealed class DrivingTests : CarTest
               "components": {
                 "IntBehaviour": { "maxValue": 2 },
                 "PlayerDetector": {
-                  "borderDetector": { "waypointsRoot": "{{borderRoot}}" }, "innerDetector": { "waypointsRoot": "Inner" },
+                  "borderDetector": { "waypointsRoot": "{{borderRoot}}" },
+                  "innerDetector": { "waypointsRoot": "Inner" },
                   "layerMask": 2, "syncStateType": "."
                 }
               },

@@ -1,6 +1,8 @@
 namespace Kiln.Tests;
 
-/// <summary>Writes each of its hooks into a shared trace as "object.hook", and then does what a test has asked for.</summary>
+/// <summary>
+/// Writes each of its hooks into a shared trace as "object.hook", and then does what a test has asked for.
+/// </summary>
 public class Probe : Scriptling
 {
     private static readonly PerRun<List<string>> Lines = new(() => []);

@@ -18,7 +18,9 @@ public abstract partial class EngineTest : IDisposable
             .Select(Assembly.Load),
     ];
 
-    /// <param name="shippedContent">Starts the real game, rather than an engine with no files and an empty scene.</param>
+    /// <param name="shippedContent">
+    /// Starts the real game, rather than an engine with no files and an empty scene.
+    /// </param>
     protected EngineTest(bool shippedContent = false)
     {
         Host = new HeadlessHost(shippedContent ? Repository.Content : null);
@@ -31,7 +33,9 @@ public abstract partial class EngineTest : IDisposable
 
     protected Engine Engine { get; private set; } = null!;
 
-    /// <summary>Files for the engine to find. Settings and whatever start-up reads need a <see cref="Restart"/>.</summary>
+    /// <summary>
+    /// Files for the engine to find. Settings and whatever start-up reads need a <see cref="Restart"/>.
+    /// </summary>
     protected MemoryContent Content => Host.Content;
 
     protected IReadOnlyList<LogEntry> Logged => Host.Platform.Logged;
@@ -54,7 +58,9 @@ public abstract partial class EngineTest : IDisposable
             Assert.Fail(string.Join('\n', Logged.Where(entry => entry.IsError).Distinct().Take(10)));
     }
 
-    /// <summary>Builds an object from scene text and puts it in the active scene. Its paths may lead to earlier ones.</summary>
+    /// <summary>
+    /// Builds an object from scene text and puts it in the active scene. Its paths may lead to earlier ones.
+    /// </summary>
     protected static GameObject Spawn(string text)
     {
         DataNode node = DataParser.Parse(Encoding.UTF8.GetBytes(text), "test", handWritten: true);
@@ -79,7 +85,9 @@ public abstract partial class EngineTest : IDisposable
     protected static T At<T>(string path) where T : class =>
         At(path).GetComponent<T>() ?? throw new InvalidOperationException($"'{path}' has no {typeof(T).Name}.");
 
-    /// <summary>Quits and starts again, with the same content, data folder and platform facts. Only errors stay in the log.</summary>
+    /// <summary>
+    /// Quits and starts again, with the same content, data folder and platform facts. Only errors stay in the log.
+    /// </summary>
     protected void Restart(bool isPlaying = true, string? goToScene = null)
     {
         Engine?.Dispose();
@@ -112,7 +120,9 @@ public abstract partial class EngineTest : IDisposable
     /// <summary>Runs the frames that fill this much real time.</summary>
     protected void StepSeconds(double seconds) => Step((int)Math.Round(seconds * FrameRate));
 
-    /// <summary>Steps until the condition holds and returns the frames that took. Fails when it takes too long.</summary>
+    /// <summary>
+    /// Steps until the condition holds and returns the frames that took. Fails when it takes too long.
+    /// </summary>
     protected int StepUntil(
         Func<bool> condition,
         double withinSeconds = 10,

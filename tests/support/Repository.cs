@@ -7,7 +7,8 @@ public static class Repository
 
     public static string Content => Path.Combine(Root, "content");
 
-    private static string FindRoot(DirectoryInfo folder) => File.Exists(Path.Combine(folder.FullName, "QuillfenDrive.slnx"))
-        ? folder.FullName
-        : FindRoot(folder.Parent ?? throw new DirectoryNotFoundException("The tests are not inside the checkout."));
+    private static string FindRoot(DirectoryInfo folder) =>
+        File.Exists(Path.Combine(folder.FullName, "QuillfenDrive.slnx"))
+            ? folder.FullName
+            : FindRoot(folder.Parent ?? throw new DirectoryNotFoundException("The tests are not inside the checkout."));
 }

@@ -1,6 +1,8 @@
 namespace Quillfen.App;
 
-/// <summary>Changes the scene, through the black screen if asked to. The fade runs on real time, so it works while paused.</summary>
+/// <summary>
+/// Changes the scene, through the black screen if asked to. The fade runs on real time, so it works while paused.
+/// </summary>
 public class LoadSceneCommand : CoroutineCommandBehavior
 {
     /// <summary>Seconds that the black screen may take beyond its own duration before the load goes ahead.</summary>
@@ -17,7 +19,9 @@ public class LoadSceneCommand : CoroutineCommandBehavior
 
     [Authored, FormerName("asyncLoad")] private LoadSceneMethod loadSceneMethod;
 
-    /// <summary>Without it, a scene loaded in the background waits for <see cref="ActivateAsyncLoadedScene"/>.</summary>
+    /// <summary>
+    /// Without it, a scene loaded in the background waits for <see cref="ActivateAsyncLoadedScene"/>.
+    /// </summary>
     [Authored, InvisibleByEnumProperty(nameof(loadSceneMethod), (int)LoadSceneMethod.LoadScene)]
     private bool allowSceneActivation;
 

@@ -25,7 +25,8 @@ public class PlayerMover : Scriptling
     [Authored] private FloatBehaviour? driveStrength;
 
     [Authored]
-    private SmoothFloat smoothDriveSpeed = new() { FollowSmoothTime = 0.01f, InertiaSmoothTime = 0.01f, MaxSpeed = 999f };
+    private SmoothFloat smoothDriveSpeed =
+        new() { FollowSmoothTime = 0.01f, InertiaSmoothTime = 0.01f, MaxSpeed = 999f };
 
     [Authored] private float maxForwardSpeed = 1f;
     [Authored] private float maxBackwardSpeed = 1f;

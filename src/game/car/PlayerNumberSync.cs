@@ -1,6 +1,8 @@
 namespace Quillfen.Game;
 
-/// <summary>Shows one of the car's values as a number: that of the car it is part of, or else of the scene's car.</summary>
+/// <summary>
+/// Shows one of the car's values as a number: that of the car it is part of, or else of the scene's car.
+/// </summary>
 public class PlayerNumberSync : AgentNumberSyncBase<Player>
 {
     [Authored] private NumberType numberType;

@@ -1,6 +1,8 @@
 namespace Quillfen.Game;
 
-/// <summary>Turns the car's contacts into crashes: at most one for each spot, and none within a cool-down of the last.</summary>
+/// <summary>
+/// Turns the car's contacts into crashes: at most one for each spot, and none within a cool-down of the last.
+/// </summary>
 public class PlayerCrashDetector : Scriptling
 {
     [Authored] private string noCrashColliderTag = "NoCrash";

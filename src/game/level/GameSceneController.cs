@@ -1,6 +1,8 @@
 namespace Quillfen.Game;
 
-/// <summary>A level's state machine, by <see cref="GameSceneStateType"/>. What moves it between states is scene data.</summary>
+/// <summary>
+/// A level's state machine, by <see cref="GameSceneStateType"/>. What moves it between states is scene data.
+/// </summary>
 public class GameSceneController : EnumGoFsmController<GameSceneStateType>
 {
     private static readonly ObjectInstanceFinder<GameSceneController> InstanceFinder =

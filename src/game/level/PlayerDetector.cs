@@ -1,6 +1,8 @@
 namespace Quillfen.Game;
 
-/// <summary>A goal zone: tells from rays along its edge and inside it whether the car is out, partly in or all in.</summary>
+/// <summary>
+/// A goal zone: tells from rays along its edge and inside it whether the car is out, partly in or all in.
+/// </summary>
 public class PlayerDetector : Scriptling
 {
     [Authored] private RaysDetector borderDetector = new();

@@ -13,10 +13,10 @@ public class SwitchConditionGameSceneState : SwitchConditionValueInList<GameScen
     protected override void OnActivate()
     {
         watched = GameSceneController.Instance;
-        watched?.FiniteStateMachine?.StateChange += OnStateChange;
+        watched?.FiniteStateMachine.StateChange += OnStateChange;
     }
 
-    protected override void OnDeactivate() => watched.OrNull()?.FiniteStateMachine?.StateChange -= OnStateChange;
+    protected override void OnDeactivate() => watched.OrNull()?.FiniteStateMachine.StateChange -= OnStateChange;
 
     private void OnStateChange(int newStateId, int previousStateId) => OnConditionChanged();
 }

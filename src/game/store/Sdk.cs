@@ -17,7 +17,8 @@ public class Sdk : Scriptling
     private static readonly PerRun<int> num = new();
     private static readonly PerRun<ConcurrentQueue<Action>> PendingWork = new(() => []);
     private static readonly PerRun<JavaRunnable> RewardTest = new(() => Logging("Union Kiln Reward Callback"));
-    private static readonly PerRun<JavaRunnable> ComplianceTest = new(() => Logging("Corvane Kiln Compliance Callback"));
+    private static readonly PerRun<JavaRunnable> ComplianceTest =
+        new(() => Logging("Corvane Kiln Compliance Callback"));
 
     [Authored] private string appId = "";
     [Authored] private string rewardPosId = "";
@@ -31,7 +32,9 @@ public class Sdk : Scriptling
 
     private static object? CurrentActivity => new JavaClass(PlayerClass).GetStatic("currentActivity");
 
-    /// <summary>A callback that the Java side may run on any thread: its work waits for the bridge's next frame.</summary>
+    /// <summary>
+    /// A callback that the Java side may run on any thread: its work waits for the bridge's next frame.
+    /// </summary>
     public static JavaRunnable OnMainThread(Action work)
     {
         ConcurrentQueue<Action> queue = PendingWork.Value;
@@ -48,7 +51,8 @@ public class Sdk : Scriptling
             _unionUtilsClass.Value?.CallStatic("showInterstitial");
     }
 
-    public static void OnCompliance(JavaRunnable callback) => _corvaneUtilsClass.Value?.CallStatic("Compliance", callback);
+    public static void OnCompliance(JavaRunnable callback) =>
+        _corvaneUtilsClass.Value?.CallStatic("Compliance", callback);
 
     public static void OnLogin() => _corvaneUtilsClass.Value?.CallStatic("Login");
 

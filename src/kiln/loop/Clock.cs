@@ -25,7 +25,9 @@ public static class Clock
     /// <summary>0 during start-up and 1 in the first frame.</summary>
     public static int FrameCount { get; private set; }
 
-    /// <summary>Never negative. At 0 there are no physics steps and all else goes on. Deltas follow from the next frame.</summary>
+    /// <summary>
+    /// Never negative. At 0 there are no physics steps and all else goes on. Deltas follow from the next frame.
+    /// </summary>
     public static float TimeScale
     {
         get;

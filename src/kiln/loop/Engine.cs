@@ -5,16 +5,14 @@ namespace Kiln;
 /// <summary>One run of the game, from start-up to quitting. A process has one at a time.</summary>
 public sealed class Engine : IDisposable
 {
-    private readonly IHost host;
-
     private Engine(IHost host, EngineOptions options)
     {
-        this.host = host;
+        OwnHost = host;
         Options = options;
         Types = new TypeCatalog(options.Assemblies);
     }
 
-    public static IHost Host => Current.host;
+    public static IHost Host => Current.OwnHost;
 
     /// <summary>Set by <see cref="Application.Quit"/>. Whoever runs the frames then disposes the engine.</summary>
     public bool IsQuitRequested { get; internal set; }
@@ -22,6 +20,8 @@ public sealed class Engine : IDisposable
     internal static Engine? Running { get; private set; }
 
     internal static Engine Current => Running ?? throw new InvalidOperationException("The engine is not running.");
+
+    internal IHost OwnHost { get; }
 
     internal EngineOptions Options { get; }
 
@@ -63,7 +63,7 @@ public sealed class Engine : IDisposable
 
     public void RunFrame()
     {
-        Clock.BeginFrame(host.Clock.BeginFrame());
+        Clock.BeginFrame(OwnHost.Clock.BeginFrame());
         Input.Advance();
         SceneLoader.ApplyRequests();
         RunPosted();
@@ -86,7 +86,7 @@ public sealed class Engine : IDisposable
         Graphics.EndFrame();
         Timers.RunDestroys();
         Routines.RunReleased();
-        AudioSystem.Current.EndFrame(host.Audio, Clock.UnscaledDeltaTime);
+        AudioSystem.Current.EndFrame(OwnHost.Audio, Clock.UnscaledDeltaTime);
 
         if (Clock.FrameCount == 1 && Options.GoToScene is { } scene)
             Scenes.Load(scene);

@@ -10,6 +10,8 @@ public sealed record EngineOptions
     /// <summary>A scene to go to once the first one has had its first frame.</summary>
     public string? GoToScene { get; init; }
 
-    /// <summary>Off for edit mode, where only scripts marked <see cref="RunsInEditModeAttribute"/> get their hooks.</summary>
+    /// <summary>
+    /// Off for edit mode, where only scripts marked <see cref="RunsInEditModeAttribute"/> get their hooks.
+    /// </summary>
     public bool IsPlaying { get; init; } = true;
 }

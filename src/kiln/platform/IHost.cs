@@ -1,6 +1,9 @@
 namespace Kiln;
 
-/// <summary>Everything outside the engine. The desktop program has the real things; <see cref="HeadlessHost"/> has them in memory.</summary>
+/// <summary>
+/// Everything outside the engine. The desktop program has the real things; <see cref="HeadlessHost"/> has them in
+/// memory.
+/// </summary>
 public interface IHost
 {
     IClockSource Clock { get; }

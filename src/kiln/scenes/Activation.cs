@@ -22,7 +22,7 @@ internal static class Activation
         foreach (Scriptling script in scripts)
         {
             if (!script.GameObject.ActiveInHierarchy)
-                script.StopAllRoutines();
+                script.Interrupt();
         }
 
         // Within one execution order every script is created before any is activated, so that an activation hook

@@ -5,7 +5,9 @@ public abstract class Asset : KilnObject
 {
     public sealed override string Name { get; set; } = "";
 
-    /// <summary>Runs once the fields are set, when the asset was loaded, instantiated or made by <see cref="Create{T}"/>.</summary>
+    /// <summary>
+    /// Runs once the fields are set, when the asset was loaded, instantiated or made by <see cref="Create{T}"/>.
+    /// </summary>
     protected virtual void OnLoaded()
     {
     }
@@ -23,21 +25,13 @@ public abstract class Asset : KilnObject
         return asset;
     }
 
-    internal void FinishLoading()
-    {
-        try
-        {
-            OnLoaded();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception, this);
-        }
-    }
+    internal void FinishLoading() => Run(OnLoaded);
 
     private protected sealed override void TearDown()
     {
         IsDestroyed = true;
-        OnDestroy();
+        Run(OnDestroy);
     }
+
+    private void Run(Action hook) => hook.InvokeLogged(static run => run());
 }

@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>A settings asset: a class of the game's own, whose fields come from a file under the content folder.</summary>
+/// <summary>
+/// A settings asset: a class of the game's own, whose fields come from a file under the content folder.
+/// </summary>
 public abstract class Assetform : Asset
 {
     /// <summary>An authoring tool has just made or reset the asset. Play never calls this.</summary>

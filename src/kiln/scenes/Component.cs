@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>A thing attached to a <see cref="Kiln.GameObject"/>. Made by <c>AddComponent</c> or scene data, never by <c>new</c>.</summary>
+/// <summary>
+/// A thing attached to a <see cref="Kiln.GameObject"/>. Made by <c>AddComponent</c> or scene data, never by <c>new</c>.
+/// </summary>
 public abstract class Component : KilnObject
 {
     private protected Component()

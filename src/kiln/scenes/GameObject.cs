@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>A node of the scene graph: a name, a <see cref="Kiln.Transform"/> and the components attached to it.</summary>
+/// <summary>
+/// A node of the scene graph: a name, a <see cref="Kiln.Transform"/> and the components attached to it.
+/// </summary>
 public sealed class GameObject : KilnObject
 {
     public const string Untagged = "Untagged";
@@ -17,7 +19,9 @@ public sealed class GameObject : KilnObject
             EnterScene(Scenes.Active);
     }
 
-    /// <summary>Makes an object outside every scene, where no hook runs: a template, or something being built.</summary>
+    /// <summary>
+    /// Makes an object outside every scene, where no hook runs: a template, or something being built.
+    /// </summary>
     internal GameObject(string name, bool activeSelf)
     {
         Name = name;
@@ -79,7 +83,9 @@ public sealed class GameObject : KilnObject
         Activation.Refresh(this);
     }
 
-    /// <summary>Adds a component, after those it requires. On an active object it is created and activated at once.</summary>
+    /// <summary>
+    /// Adds a component, after those it requires. On an active object it is created and activated at once.
+    /// </summary>
     public T AddComponent<T>() where T : Scriptling => (T)AddComponent(typeof(T));
 
     /// <inheritdoc cref="AddComponent{T}"/>
@@ -151,11 +157,18 @@ public sealed class GameObject : KilnObject
         isDying = true;
         Activation.Refresh(this);
 
-        // A hook may still rescue a child by giving it another parent.
-        foreach (Scriptling script in this.GetComponentsInChildren<Scriptling>(includeInactive: true))
+        // A hook may still rescue a child by giving it another parent, or move another object in.
+        for (bool ranHooks = true; ranHooks;)
         {
-            if (script.Transform.IsChildOf(Transform))
+            ranHooks = false;
+            foreach (Scriptling script in this.GetComponentsInChildren<Scriptling>(includeInactive: true))
+            {
+                if (!script.IsCreated || !script.Transform.IsChildOf(Transform))
+                    continue;
+
                 script.NotifyDestroyed();
+                ranHooks = true;
+            }
         }
 
         Transform.Detach();

@@ -22,7 +22,9 @@ public abstract class KilnObject
     /// <summary>Destroys this at the end of the frame.</summary>
     public void Destroy() => Destroy(0f);
 
-    /// <summary>Destroys this at the end of the frame in which <paramref name="delay"/> scaled seconds have passed.</summary>
+    /// <summary>
+    /// Destroys this at the end of the frame in which <paramref name="delay"/> scaled seconds have passed.
+    /// </summary>
     public void Destroy(float delay)
     {
         if (!IsDestroyed)

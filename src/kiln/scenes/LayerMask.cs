@@ -19,7 +19,8 @@ public readonly record struct LayerMask([field: Authored] int Bits)
 
     /// <exception cref="FormatException">A name is not a layer's.</exception>
     [Shorthand]
-    public static LayerMask Named(params string[] names) => names.Aggregate(Nothing, (mask, name) => mask | FromName(name));
+    public static LayerMask Named(params string[] names) =>
+        names.Aggregate(Nothing, (mask, name) => mask | FromName(name));
 
     public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
 
@@ -31,6 +32,7 @@ public readonly record struct LayerMask([field: Authored] int Bits)
     {
         nameof(Everything) => Everything,
         nameof(Nothing) => Nothing,
-        _ => Layers.IndexOf(name) is >= 0 and int layer ? Only(layer) : throw new FormatException($"there is no layer '{name}'"),
+        _ when Layers.IndexOf(name) is >= 0 and int layer => Only(layer),
+        _ => throw new FormatException($"there is no layer '{name}'"),
     };
 }

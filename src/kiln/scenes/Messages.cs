@@ -27,7 +27,9 @@ public static class Messages
                 Log.Error($"The message '{method}' has no receiver on '{gameObject.Transform.Path}'.", gameObject);
         }
 
-        /// <summary>Calls every enabled <typeparamref name="THandler"/> on an active object. False when it has none.</summary>
+        /// <summary>
+        /// Calls every enabled <typeparamref name="THandler"/> on an active object. False when it has none.
+        /// </summary>
         public bool Notify<THandler, TArgument>(
             TArgument argument, Action<THandler, TArgument> call, bool includeDisabled = false) where THandler : class
         {
@@ -86,7 +88,8 @@ public static class Messages
         try
         {
             object?[] arguments = chosen == without ? [] : [argument];
-            if (chosen.Invoke(script, BindingFlags.DoNotWrapExceptions, null, arguments, null) is IEnumerator<Wait> body)
+            object? result = chosen.Invoke(script, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            if (result is IEnumerator<Wait> body)
                 script.StartRoutine(body, name);
         }
         catch (Exception exception)

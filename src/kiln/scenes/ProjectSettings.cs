@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>The asset "Settings/project". Without it the build list is empty and there is only the default layer.</summary>
+/// <summary>
+/// The asset "Settings/project". Without it the build list is empty and there is only the default layer.
+/// </summary>
 public sealed class ProjectSettings : Assetform
 {
     public const string ResourceName = "Settings/project";
@@ -29,5 +31,6 @@ public sealed class ProjectSettings : Assetform
 
     /// <summary>A project that lists no tags accepts any.</summary>
     internal bool AllowsTag(string tag) =>
-        Tags.Count == 0 || Tags.Contains(tag) || tag is GameObject.Untagged or "MainCamera" or "Player" or "GameController";
+        Tags.Count == 0 || Tags.Contains(tag)
+        || tag is GameObject.Untagged or "MainCamera" or "Player" or "GameController";
 }

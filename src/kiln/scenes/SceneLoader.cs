@@ -22,8 +22,9 @@ internal sealed class SceneLoader
     /// <summary>Throws what a load of the scene would log.</summary>
     public static void Check(string name)
     {
-        if (!Scenes.BuildList.Contains(name))
-            throw new DataException($"There is no scene '{name}'. The scenes are: {string.Join(", ", Scenes.BuildList)}.");
+        IReadOnlyList<string> known = Scenes.BuildList;
+        if (!known.Contains(name))
+            throw new DataException($"There is no scene '{name}'. The scenes are: {string.Join(", ", known)}.");
         Build(name);
     }
 

@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>Searches of all loaded scenes and the kept objects, in hierarchy order. They walk the graph: cache the result.</summary>
+/// <summary>
+/// Searches of all loaded scenes and the kept objects, in hierarchy order. They walk the graph: cache the result.
+/// </summary>
 public static class SceneSearch
 {
     /// <summary>The first <typeparamref name="T"/> on an active object, enabled or not.</summary>

@@ -15,6 +15,7 @@ public abstract class Scriptling : Component
 
     private Stage stage;
     private bool isActivated;
+    private bool isInterrupted;
     private bool isDying;
     private List<Routine>? routines;
 
@@ -92,13 +93,17 @@ public abstract class Scriptling : Component
     /// <summary>Whenever the component becomes both enabled and active.</summary>
     protected virtual void OnActivate() { }
 
-    /// <summary>Once, while enabled, before the first of any repeating hook. Start a routine here to take longer.</summary>
+    /// <summary>
+    /// Once, while enabled, before the first of any repeating hook. Start a routine here to take longer.
+    /// </summary>
     protected virtual void OnFirstFrame() { }
 
     /// <summary>Before each physics step. <see cref="Clock.DeltaTime"/> reads as the step.</summary>
     protected virtual void OnPhysicsStep() { }
 
-    /// <summary>After each physics step, for every pair of colliders by which this object's rigid body touches.</summary>
+    /// <summary>
+    /// After each physics step, for every pair of colliders by which this object's rigid body touches.
+    /// </summary>
     protected virtual void OnContact(Contact contact) { }
 
     protected virtual void OnFrame() { }
@@ -188,23 +193,32 @@ public abstract class Scriptling : Component
             stage = Stage.Created;
     }
 
+    /// <summary>
+    /// The object has gone inactive. Having lost its routines, the script hears of that even if another's hook brings
+    /// the object back first.
+    /// </summary>
+    internal void Interrupt()
+    {
+        isInterrupted = isActivated;
+        StopAllRoutines();
+    }
+
     /// <summary>Runs whichever of creation, activation and deactivation is due.</summary>
     internal void SyncActivation()
     {
         EnsureCreated();
-        if (stage != Stage.Created || isActivated == IsActiveAndEnabled)
-            return;
-
-        isActivated = !isActivated;
-        if (isActivated)
+        if (isActivated && (isInterrupted || !IsActiveAndEnabled))
         {
-            Engine.Current.Scripts.Add(this);
-            Run(Hooks.Activate);
-        }
-        else
-        {
+            (isActivated, isInterrupted) = (false, false);
             Engine.Current.Scripts.Remove(this);
             Run(Hooks.Deactivate);
+        }
+
+        if (!isActivated && stage == Stage.Created && IsActiveAndEnabled)
+        {
+            isActivated = true;
+            Engine.Current.Scripts.Add(this);
+            Run(Hooks.Activate);
         }
     }
 

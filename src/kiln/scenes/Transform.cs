@@ -27,9 +27,6 @@ public sealed class Transform : Component
     /// <summary>This object or one above it got another parent.</summary>
     internal event Action? HierarchyChanged;
 
-    /// <summary>Rises whenever any object gets another parent or sibling index, for caches of the drawing order.</summary>
-    internal static int HierarchyVersion { get; private set; }
-
     public Transform? Parent { get; private set; }
 
     public Transform Root => Parent?.Root ?? this;
@@ -47,7 +44,6 @@ public sealed class Transform : Component
         {
             if (Siblings is { } siblings && siblings.Remove(this))
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
-            HierarchyVersion++;
         }
     }
 
@@ -112,7 +108,9 @@ public sealed class Transform : Component
         set => LocalRotation = Quaternion.FromEuler(value);
     }
 
-    /// <summary>The world scale along the object's own axes. Skew, from a turned child of a stretched parent, is lost.</summary>
+    /// <summary>
+    /// The world scale along the object's own axes. Skew, from a turned child of a stretched parent, is lost.
+    /// </summary>
     public Vector3 LossyScale
     {
         get
@@ -253,7 +251,6 @@ public sealed class Transform : Component
         if (Siblings is { } siblings && siblings.LastIndexOf(this) is >= 0 and int index)
             siblings.RemoveAt(index);
         Parent = null;
-        HierarchyVersion++;
     }
 
     internal void AssignScene(Scene? scene)

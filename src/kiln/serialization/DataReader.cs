@@ -4,7 +4,7 @@ namespace Kiln;
 internal sealed class DataReader
 {
     private readonly List<string> fieldPath = [];
-    private readonly List<ISerializationHooks> owedHooks = [];
+    private readonly List<(ISerializationHooks Hooks, DataNode Node, KilnObject? Subject)> owedHooks = [];
 
     /// <summary>
     /// JSON is read as machines write it: no shorthands and no references, unknown members are ignored, and a nested
@@ -41,23 +41,56 @@ internal sealed class DataReader
             ? null
             : Read(field.Codec, node, IsJson ? null : field.Get(owner), field.Name);
 
-    public void AfterReading(object value)
+    /// <summary>Runs a class's own code on behalf of a node, so that what it throws is a fault of that node.</summary>
+    public T Guard<T>(DataNode node, Func<T> work)
     {
-        if (value is ISerializationHooks hooks && !value.GetType().IsValueType)
-            owedHooks.Add(hooks);
+        try
+        {
+            return work();
+        }
+        catch (Exception exception) when (exception is not DataException)
+        {
+            throw Error(node, exception.Message.TrimEnd('.'));
+        }
+    }
+
+    /// <summary>
+    /// A struct's hook cannot wait, as the struct is about to be copied. Nor does one in JSON, which has no references
+    /// to wait for: if it refuses its value, no field of the holder has changed yet.
+    /// </summary>
+    public void AfterReading(object value, DataNode node)
+    {
+        if (value is not ISerializationHooks hooks)
+            return;
+
+        if (IsJson || value.GetType().IsValueType)
+            RunHook(hooks, node);
         else
-            (value as ISerializationHooks)?.OnAfterDeserialize();
+            owedHooks.Add((hooks, node, Subject));
     }
 
     /// <summary>Runs the owed hooks, inner values first. Call it once everything is read.</summary>
-    public void Finish() => owedHooks.ForEach(static hooks => hooks.OnAfterDeserialize());
+    public void Finish()
+    {
+        foreach ((ISerializationHooks hooks, DataNode node, KilnObject? subject) in owedHooks)
+        {
+            Subject = subject;
+            RunHook(hooks, node);
+        }
+    }
+
+    private void RunHook(ISerializationHooks hooks, DataNode node) => Guard(node, () =>
+    {
+        hooks.OnAfterDeserialize();
+        return hooks;
+    });
 
     private object? Read(Codec codec, DataNode node, object? current, string name)
     {
         fieldPath.Add(name);
         try
         {
-            return codec.Read(node, current, this);
+            return Guard(node, () => codec.Read(node, current, this));
         }
         finally
         {

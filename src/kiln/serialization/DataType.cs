@@ -16,33 +16,37 @@ internal sealed class DataType
     private static readonly ConcurrentDictionary<Type, DataType> Known = [];
 
     private readonly Type type;
-    private readonly bool hasConstructor;
 
     private DataType(Type type)
     {
         this.type = type;
-        hasConstructor = type.GetConstructor(Declared, []) is not null;
+        HasConstructor = type.GetConstructor(Declared, []) is not null;
         Fields =
         [
             .. type.BaseType is { } baseType ? Of(baseType).Fields : [],
-            .. type.GetFields(Declared).OrderBy(field => field.MetadataToken).Select(DataField.From).OfType<DataField>(),
+            .. type.GetFields(Declared).OrderBy(field => field.MetadataToken)
+                .Select(DataField.From).OfType<DataField>(),
         ];
     }
 
     public DataField[] Fields { get; }
+
+    /// <summary>Without one that takes no arguments, a new instance has not had its field initializers run.</summary>
+    public bool HasConstructor { get; }
 
     public static DataType Of(Type type) => Known.GetOrAdd(type, static type => new DataType(type));
 
     /// <summary>A new instance whose nested values, lists and event lists all exist.</summary>
     public object Create(int depth = 0)
     {
-        object instance = hasConstructor
+        object instance = HasConstructor
             ? Activator.CreateInstance(type, Declared | BindingFlags.DoNotWrapExceptions, null, null, null)!
             : RuntimeHelpers.GetUninitializedObject(type);
 
         foreach (DataField field in Fields)
         {
-            if (depth < MostDefaultDepth && field.Codec.HasDefault && field.Get(instance) is null && !field.IsDeclaredNullable)
+            bool isLeftOut = field.Codec.HasDefault && field.Get(instance) is null && !field.IsDeclaredNullable;
+            if (isLeftOut && depth < MostDefaultDepth)
                 field.Set(instance, field.Codec.CreateDefault(depth + 1));
         }
 
@@ -73,7 +77,7 @@ internal sealed class DataType
 
         foreach ((DataField field, object? value) in values)
             field.Set(target, value);
-        reader.AfterReading(target);
+        reader.AfterReading(target, map);
     }
 
     public void Write(object source, JsonWriter writer)
@@ -94,6 +98,8 @@ internal sealed class DataType
 
     public void Copy(object source, object target, Cloner cloner)
     {
+        // A value that contains itself would otherwise end the process.
+        RuntimeHelpers.EnsureSufficientExecutionStack();
         (source as ISerializationHooks)?.OnBeforeSerialize();
         foreach (DataField field in Fields)
             field.Set(target, field.Codec.Copy(field.Get(source), field.Get(target), cloner));

@@ -8,7 +8,9 @@ public interface ISerializationHooks
     {
     }
 
-    /// <summary>Runs once every reference is resolved, after the hooks of the values in the fields.</summary>
+    /// <summary>
+    /// Runs once every reference is resolved, after the hooks of the values in the fields. Throwing refuses the data.
+    /// </summary>
     void OnAfterDeserialize()
     {
     }

@@ -29,8 +29,6 @@ public static class Json
     public static void Overwrite(string text, object target)
     {
         DataNode root = DataParser.Parse(Encoding.UTF8.GetBytes(text), "JSON", handWritten: false);
-        var reader = new DataReader { IsJson = true };
-        DataType.Of(target.GetType()).Read(root, target, reader);
-        reader.Finish();
+        DataType.Of(target.GetType()).Read(root, target, new DataReader { IsJson = true });
     }
 }

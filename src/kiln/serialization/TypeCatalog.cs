@@ -22,9 +22,12 @@ internal sealed class TypeCatalog(IEnumerable<Assembly> assemblies)
     public static bool IsOrDerivesFrom(Type type, string name) =>
         NameOf(type) == name || (type.BaseType is { } baseType && IsOrDerivesFrom(baseType, name));
 
-    /// <summary>The concrete class of that name. Nested classes that share a name are told apart as "Outer.Inner".</summary>
+    /// <summary>
+    /// The concrete class of that name. Nested classes that share a name are told apart as "Outer.Inner".
+    /// </summary>
     public Type? Find(string name, Type kind) =>
-        indexes.SelectMany(index => index.Classes[name]).OrderBy(type => type.IsNested).FirstOrDefault(kind.IsAssignableFrom);
+        indexes.SelectMany(index => index.Classes[name])
+            .OrderBy(type => type.IsNested).FirstOrDefault(kind.IsAssignableFrom);
 
     public IEnumerable<Action> StartupHooks(StartupMoment moment) =>
         indexes.SelectMany(index => index.StartupHooks).Where(hook => hook.Moment == moment).Select(hook => hook.Run);
@@ -36,7 +39,8 @@ internal sealed class TypeCatalog(IEnumerable<Assembly> assemblies)
 
         public Index(Assembly assembly)
         {
-            Type[] types = [.. assembly.GetTypes().Where(type => type is { IsClass: true, ContainsGenericParameters: false })];
+            Type[] types =
+                [.. assembly.GetTypes().Where(type => type is { IsClass: true, ContainsGenericParameters: false })];
             Classes = types.Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(KilnObject)))
                 .SelectMany(NamesOf, (type, name) => (type, name))
                 .ToLookup(entry => entry.name, entry => entry.type);

@@ -16,7 +16,9 @@ public class AgentsSpawner : Scriptling
     /// <summary>In the order they were spawned.</summary>
     public List<GameObject> AgentGameObjects { get; } = [];
 
-    /// <summary>Removes the agents whose actor is no longer listed, and spawns one for each actor that has none.</summary>
+    /// <summary>
+    /// Removes the agents whose actor is no longer listed, and spawns one for each actor that has none.
+    /// </summary>
     public void SpawnOnlyDifference<T>(IEnumerable<T>? actors) where T : class => Match(actors, keepsAgents: true);
 
     /// <summary>Removes every agent, and spawns one for each actor.</summary>
@@ -108,7 +110,8 @@ public class AgentsSpawner : Scriptling
         {
             if (gameObject.GetComponent<TransitionManager>() is not { } transition)
             {
-                Log.Warning($"{gameObject} has no TransitionManager, cannot destroy it by method {method}.", gameObject);
+                Log.Warning(
+                    $"{gameObject} has no TransitionManager, cannot destroy it by method {method}.", gameObject);
                 return;
             }
 
@@ -130,7 +133,8 @@ public class AgentsSpawner : Scriptling
             if (gameObject.Transform.FindChildDeep(messageTargetName) is { } child)
                 return child.GameObject;
 
-            Log.Warning($"{gameObject} has no child named {messageTargetName}, send message to root instead.", gameObject);
+            Log.Warning(
+                $"{gameObject} has no child named {messageTargetName}, send message to root instead.", gameObject);
             return gameObject;
         }
     }

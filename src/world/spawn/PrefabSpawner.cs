@@ -10,7 +10,9 @@ public class PrefabSpawner : Scriptling
 
     [Authored, FormerName("targetDetachParent")] private Transform? instanceBaseParent;
 
-    /// <summary>Instances go under the ancestor this many levels above the base parent, or to the scene's root.</summary>
+    /// <summary>
+    /// Instances go under the ancestor this many levels above the base parent, or to the scene's root.
+    /// </summary>
     [Authored, FormerName("detachDepth")] private int detachDepthFromBaseParent;
 
     /// <summary>Spawns one instance on every activation.</summary>
@@ -59,7 +61,8 @@ public class PrefabSpawner : Scriptling
             ? DetachFromParent.GetParentAfterDetach(InstanceBaseParent, detachDepthFromBaseParent - 1)
             : InstanceBaseParent;
 
-        instance = prefab.Instantiate(Transform.Position, (worldRotationStays ? prefab.Transform : Transform).Rotation, parent);
+        Quaternion rotation = (worldRotationStays ? prefab.Transform : Transform).Rotation;
+        instance = prefab.Instantiate(Transform.Position, rotation, parent);
         if (activateInstance)
             instance.SetActive(true);
 

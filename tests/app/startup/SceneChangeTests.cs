@@ -7,7 +7,9 @@ public sealed class SceneChangeTests : EngineTest
     [Fact]
     public void TheInitializationScenesJoinTheFirstOneUnlessLoaded()
     {
-        Content.Add("initialization_scenes", """{ "asset": "InitializationScenesLoader", "sceneNames": ["Boot", "Extra"] }""");
+        Content.Add("initialization_scenes", """
+            { "asset": "InitializationScenesLoader", "sceneNames": ["Boot", "Extra"] }
+            """);
         RestartWithScenes(("Boot", ""), ("Extra", ""));
 
         Step();
@@ -34,7 +36,9 @@ public sealed class SceneChangeTests : EngineTest
     [InlineData("Nowhere", "First")]
     public void AFadeCoversTheChangeEvenWhilePausedAndAlwaysLifts(string target, string expected)
     {
-        LoadSceneCommand command = Command($$"""{ "sceneName": "{{target}}", "sceneTransition": { "enabled": true, "time": 1 } }""");
+        LoadSceneCommand command = Command($$"""
+            { "sceneName": "{{target}}", "sceneTransition": { "enabled": true, "time": 1 } }
+            """);
         (Clock.TimeScale, AudioListener.Volume) = (0f, 0.5f);
 
         command.Execute();

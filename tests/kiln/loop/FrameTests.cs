@@ -8,7 +8,8 @@ public sealed class FrameTests : EngineTest
     public void AFrameRunsItsPassesInOrder()
     {
         Ticker ticker = Start("a");
-        foreach ((Wait wait, string name) in new[] { (Wait.EndOfFrame, "end"), (Wait.Frame, "routine"), (Wait.PhysicsStep, "stepped") })
+        (Wait, string)[] waits = [(Wait.EndOfFrame, "end"), (Wait.Frame, "routine"), (Wait.PhysicsStep, "stepped")];
+        foreach ((Wait wait, string name) in waits)
             ticker.StartRoutine(NoteAfter(wait, name));
         ticker.Destroy();
 
@@ -67,7 +68,8 @@ public sealed class FrameTests : EngineTest
     [InlineData(60, 0f, 0.02f, 0)]
     [InlineData(1, 1f, 0.02f, 16)]
     [InlineData(1, 1f, 0.0001f, 100)]
-    public void PhysicsStepsFollowScaledTimeWithABoundOnCatchingUp(int frameRate, float scale, float step, int stepsInASecond)
+    public void PhysicsStepsFollowScaledTimeWithABoundOnCatchingUp(
+        int frameRate, float scale, float step, int stepsInASecond)
     {
         List<float> deltas = [];
         Start("a");

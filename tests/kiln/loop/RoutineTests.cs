@@ -31,7 +31,8 @@ public sealed class RoutineTests : EngineTest
     [Fact]
     public void AStopByNameReachesAllOfThatNameAndNoOther()
     {
-        Routine[] routines = [.. new[] { "x", null, "x", "y" }.Select(name => runner.StartRoutine(Steps("", Wait.Frame), name))];
+        Routine[] routines =
+            [.. new[] { "x", null, "x", "y" }.Select(name => runner.StartRoutine(Steps("", Wait.Frame), name))];
 
         runner.StopRoutine("x");
 

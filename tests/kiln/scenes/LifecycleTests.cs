@@ -6,7 +6,8 @@ public sealed class LifecycleTests : EngineTest
         {
           "name": "a", "active": false, "components": { "Probe": {} },
           "children": [
-            { "name": "b", "components": { "Probe": {} }, "children": [{ "name": "c", "components": { "Probe": {} } }] },
+            { "name": "b", "components": { "Probe": {} },
+              "children": [{ "name": "c", "components": { "Probe": {} } }] },
             { "name": "d", "components": { "Probe": { "enabled": false } } }
           ]
         }
@@ -73,9 +74,37 @@ public sealed class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void AnObjectThatComesBackInsideADeactivationHookRestartsItsOtherScripts()
+    {
+        GameObject root = Spawn(Family);
+        root.SetActive(true);
+        Probe.Take();
+        Probe.On("a.off", _ => root.SetActive(true));
+
+        root.SetActive(false);
+
+        Assert.Equal("a.off a.on b.off b.on c.off c.on", Probe.Take());
+        Probe.On("a.off", _ => { });
+    }
+
+    [Fact]
+    public void AnObjectMovedIntoADyingOneIsToldOfItsEnd()
+    {
+        Probe host = Spawn<Probe>(name: "host"), guest = Spawn<Probe>(name: "guest");
+        Probe.Take();
+        Probe.On("host.destroy", _ => guest.Transform.SetParent(host.Transform));
+
+        host.GameObject.DestroyNow();
+
+        Assert.Equal("host.off host.destroy guest.off guest.destroy", Probe.Take());
+    }
+
+    [Fact]
     public void ExecutionOrderGoesBeforeTheHierarchy()
     {
-        Spawn("""{ "name": "a", "components": { "Probe": {} }, "children": [{ "name": "b", "components": { "Early": {} } }] }""");
+        Spawn("""
+            { "name": "a", "components": { "Probe": {} }, "children": [{ "name": "b", "components": { "Early": {} } }] }
+            """);
 
         Assert.Equal("b.create b.on a.create a.on", Probe.Take());
     }
@@ -133,8 +162,10 @@ public sealed class LifecycleTests : EngineTest
         GameObject added = new GameObject().AddComponent<NeedsMiddle>().GameObject;
         GameObject loaded = Spawn("""{ "components": { "NeedsMiddle": {}, "Early": { "label": "x" } } }""");
 
-        Assert.Equal(["Transform", "Probe", "Middle", "NeedsMiddle"], added.Components.Select(each => each.GetType().Name));
-        Assert.Equal(["Transform", "Early", "Middle", "NeedsMiddle"], loaded.Components.Select(each => each.GetType().Name));
+        Assert.Equal(
+            ["Transform", "Probe", "Middle", "NeedsMiddle"], added.Components.Select(each => each.GetType().Name));
+        Assert.Equal(
+            ["Transform", "Early", "Middle", "NeedsMiddle"], loaded.Components.Select(each => each.GetType().Name));
         Assert.Equal("x", loaded.GetComponent<Probe>()!.label);
     }
 

@@ -31,7 +31,8 @@ public sealed class SceneLoadingTests : EngineTest
         Step();
 
         Assert.Equal(
-            "one.off one.destroy left in One.create left in One.on stray.off stray.destroy two.create two.on loaded:Two",
+            "one.off one.destroy left in One.create left in One.on stray.off stray.destroy "
+            + "two.create two.on loaded:Two",
             Probe.Take());
         Assert.True(kept.IsPresent());
         Assert.Equal(1, Scenes.Active.BuildIndex);

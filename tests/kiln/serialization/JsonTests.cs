@@ -11,13 +11,15 @@ public sealed class JsonTests : EngineTest
     [Fact]
     public void TheTextIsCompactInDeclarationOrderAndReadsBack()
     {
-        var sample = new Sample { text = "a \"b\"\n中", bytes = [0, 255], floats = [0.1f, float.NaN, float.NegativeInfinity] };
+        var sample =
+            new Sample { text = "a \"b\"\n中", bytes = [0, 255], floats = [0.1f, float.NaN, float.NegativeInfinity] };
         sample.SetSecret(7);
 
         string text = Json.Write(sample);
 
         Assert.Equal(
-            """{"secret":7,"text":"a \"b\"\n中","kind":-1,"bytes":[0,255],"floats":[0.1,"NaN","-Infinity"],"inner":{"x":1,"y":2}}""",
+            """{"secret":7,"text":"a \"b\"\n中","kind":-1,"bytes":[0,255"""
+            + """],"floats":[0.1,"NaN","-Infinity"],"inner":{"x":1,"y":2}}""",
             text);
         Assert.Equal(text, Json.Write(Json.Read<Sample>(text)));
     }

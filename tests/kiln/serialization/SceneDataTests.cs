@@ -78,10 +78,12 @@ public sealed class SceneDataTests : EngineTest
     public void TemplatesNestAndTakeOverrides()
     {
         Content.Add("Wheel", """
-            { "components": { "Probe": {}, "Sample": { "mode": "On", "numbers": [1], "range": [1, 2], "other": "~", "settings": {} } } }
+            { "components": { "Probe": {},
+              "Sample": { "mode": "On", "numbers": [1], "range": [1, 2], "other": "~", "settings": {} } } }
             """);
         Content.Add("Axle", """
-            { "children": [{ "name": "L", "template": "Wheel" }, { "name": "R", "template": "Wheel" }, { "name": "Spare" }] }
+            { "children": [{ "name": "L", "template": "Wheel" }, { "name": "R", "template": "Wheel" },
+              { "name": "Spare" }] }
             """);
 
         GameObject axle = Spawn("""
@@ -126,11 +128,13 @@ public sealed class SceneDataTests : EngineTest
     [InlineData(""" "position": [1, 2] """, "'Bad' position: a Vector3 has 3 values")]
     [InlineData(""" "components": { "Simple": {} } """, "no component class 'Simple'")]
     [InlineData(""" "components": { "Sample": { "nope": 1 } } """, "Sample has no field 'nope'")]
-    [InlineData(""" "components": { "Sample": { "range": { "min": "x" } } } """, "'Bad' Sample.range.min: expected a number")]
+    [InlineData(""" "components": { "Sample": { "range": { "min": "x" } } } """,
+        "'Bad' Sample.range.min: expected a number")]
     [InlineData(""" "components": { "Sample": { "mode": "Near" } } """, "Sample.mode: 'Near' is not a Mode")]
     [InlineData(""" "components": { "Sample": { "other": "Child" } } """, "Sample.other: there is nothing at 'Child'")]
     [InlineData(""" "components": { "Sample": { "settings": "../x" } } """, "leaves the content folder")]
-    [InlineData(""" "components": { "Sample": { "counted": { "target": ".", "call": "Fly" } } } """, "no public operation 'Fly'")]
+    [InlineData(""" "components": { "Sample": { "counted": { "target": ".", "call": "Fly" } } } """,
+        "no public operation 'Fly'")]
     [InlineData(""" "children": [{ "template": "Bad" }] """, "'Bad' contains itself")]
     [InlineData(""" "overrides": { "Wheel": {} } """, "nothing at 'Wheel'")]
     public void BadDataGivesOneErrorThatSaysWhere(string member, string expected)

@@ -19,7 +19,8 @@ public sealed class SpawnerTests : EngineTest
         Spawn($$"""
             {
               "name": "Outer", "position": [1, 0, 0], "rotation": [0, 90, 0],
-              "children": [{ "name": "Spawner", "position": [0, 2, 0], "components": { "PrefabSpawner": { "prefab": "@Agent", {{fields}} } } }]
+              "children": [{ "name": "Spawner", "position": [0, 2, 0],
+                "components": { "PrefabSpawner": { "prefab": "@Agent", {{fields}} } } }]
             }
             """);
 
@@ -40,7 +41,8 @@ public sealed class SpawnerTests : EngineTest
         spawner.SpawnOnlyDifference(["c", "b", "d"]);
         Step();
 
-        Assert.Equal(["b", "b", "c", "c", "d", "d"], spawner.GetComponentsInChildren<Badge>().Select(badge => badge.Actor));
+        Assert.Equal(
+            ["b", "b", "c", "c", "d", "d"], spawner.GetComponentsInChildren<Badge>().Select(badge => badge.Actor));
         Assert.Same(first[1], spawner.AgentGameObjects[0]);
         Assert.Equal(2, changes.Value);
     }

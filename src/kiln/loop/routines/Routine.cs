@@ -108,7 +108,8 @@ public sealed class Routine
 
             default:
                 (waitKind, waitFrame) = (wait.Kind, Clock.FrameCount);
-                dueTime = (waitKind == WaitKind.RealSeconds ? Clock.ExactUnscaledTime : Clock.ExactTime) + wait.Duration;
+                double now = waitKind == WaitKind.RealSeconds ? Clock.ExactUnscaledTime : Clock.ExactTime;
+                dueTime = wait.Duration > 0f ? now + wait.Duration : now;
                 Engine.Current.Routines.Park(this, waitKind);
                 return true;
         }

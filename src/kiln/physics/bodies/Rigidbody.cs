@@ -221,6 +221,8 @@ public sealed partial class Rigidbody : Scriptling
     {
         if (!AcceptsMass(mass))
             mass = DefaultMass;
+        if (!PhysicsInput.Accepts(centerOfMass, "centre of mass", this))
+            centerOfMass = Vector3.Zero;
 
         Simulated = new(PhysicsWorld.Current, this);
         HandOverVelocities();

@@ -60,6 +60,12 @@ public sealed class MeshCollider : Collider
         if (SharedMesh is not { } source || vertices.Length == 0)
             return [];
 
+        if (source.Triangles.Length % 3 != 0 || !MeshGeometry.AreInRange(source.Triangles, vertices.Length))
+        {
+            PhysicsInput.Refuse("mesh", "has triangles that do not fit its vertices", this);
+            return [];
+        }
+
         // Mirroring turns triangles inside out; reading them backwards turns them back.
         int[] indices = [.. source.Triangles];
         if (scale.X * scale.Y * scale.Z < 0f)

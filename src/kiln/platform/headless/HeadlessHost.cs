@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>Runs the real loop with no window and no waiting, the same way every time. It can serve one run after another.</summary>
+/// <summary>
+/// Runs the real loop with no window and no waiting, the same way every time. It can serve one run after another.
+/// </summary>
 /// <param name="contentFolder">Files to find behind those that are added in memory.</param>
 public sealed class HeadlessHost(string? contentFolder = null) : IHost, IDisposable
 {

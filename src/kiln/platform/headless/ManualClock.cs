@@ -1,6 +1,8 @@
 namespace Kiln;
 
-/// <summary>A clock that moves by exactly <see cref="FrameTime"/> each frame, however long the frame really took.</summary>
+/// <summary>
+/// A clock that moves by exactly <see cref="FrameTime"/> each frame, however long the frame really took.
+/// </summary>
 public sealed class ManualClock : IClockSource
 {
     private double sinceLastFrame;

@@ -5,7 +5,9 @@ public static class Log
 {
     [ThreadStatic] private static bool isInHandler;
 
-    /// <summary>Raised on the thread that wrote the line. What a handler logs in turn does not come back to it.</summary>
+    /// <summary>
+    /// Raised on the thread that wrote the line. What a handler logs in turn does not come back to it.
+    /// </summary>
     public static event Action<LogEntry>? MessageLogged;
 
     /// <summary>While off, every line is dropped.</summary>
@@ -16,19 +18,21 @@ public static class Log
     public static void Warning(string message, KilnObject? context = null) =>
         Write(new(LogLevel.Warning, message, context));
 
-    public static void Error(string message, KilnObject? context = null) => Write(new(LogLevel.Error, message, context));
+    public static void Error(string message, KilnObject? context = null) =>
+        Write(new(LogLevel.Error, message, context));
 
-    public static void Exception(Exception exception, KilnObject? context = null) =>
-        Write(new(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", context, exception.StackTrace ?? ""));
+    public static void Exception(Exception exception, KilnObject? context = null) => Write(new(
+        LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", context, exception.StackTrace ?? ""));
 
     internal static void Reset() => (MessageLogged, Enabled) = (null, true);
 
     private static void Write(LogEntry entry)
     {
-        if (!Enabled || Engine.Running is null)
+        // Read once: the run may end on the main thread while another is writing.
+        if (!Enabled || Engine.Running is not { } engine)
             return;
 
-        Engine.Host.Platform.WriteLog(entry);
+        engine.OwnHost.Platform.WriteLog(entry);
         if (isInHandler || MessageLogged is null)
             return;
 

@@ -1,9 +1,10 @@
 namespace Kiln;
 
 /// <summary>A rectangle of a texture, or a drawing made of shapes, for UI images and sprite renderers.</summary>
-public sealed class Sprite : Asset
+public sealed class Sprite : Asset, ISerializationHooks
 {
     private const int PaintedWidth = 256;
+    private const float MostElongation = 32f;
 
     /// <summary>In pixels from the texture's bottom left. Without an area, the whole texture.</summary>
     [Authored] private Rect rect;
@@ -53,6 +54,12 @@ public sealed class Sprite : Asset
     }
 
     private Vector2 TextureSize => Texture is null ? Vector2.One : new Vector2(Texture.Width, Texture.Height);
+
+    void ISerializationHooks.OnAfterDeserialize()
+    {
+        if (!(Grid.X > 0f && Grid.Y / Grid.X is >= 1f / MostElongation and <= MostElongation))
+            throw new FormatException($"grid: each side must be above 0, and at most {MostElongation} times the other");
+    }
 
     private Texture2D Paint()
     {

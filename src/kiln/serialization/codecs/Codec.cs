@@ -17,7 +17,9 @@ internal abstract class Codec
     public virtual object? CreateDefault(int depth) => null;
 
     /// <param name="node">The data.</param>
-    /// <param name="current">What the field holds now; a nested value keeps the members that the data leaves out.</param>
+    /// <param name="current">
+    /// What the field holds now; a nested value keeps the members that the data leaves out.
+    /// </param>
     /// <param name="reader">The read that this is part of.</param>
     public abstract object? Read(DataNode node, object? current, DataReader reader);
 
@@ -42,7 +44,8 @@ internal abstract class Codec
             return new OptionalCodec(For(underlying));
 
         bool isForeign = type.Namespace is { } space && space.StartsWith("System") && space != "System.Numerics";
-        bool isHeldByReference = isForeign || type.IsAbstract || type.IsAssignableTo(typeof(Delegate));
-        return isHeldByReference || type.IsAssignableTo(typeof(KilnObject)) ? new ReferenceCodec(type) : new ValueCodec(type);
+        bool isHeldByReference = isForeign || type.IsAbstract || type.IsAssignableTo(typeof(Delegate))
+            || type.IsAssignableTo(typeof(KilnObject));
+        return isHeldByReference ? new ReferenceCodec(type) : new ValueCodec(type);
     }
 }

@@ -15,7 +15,8 @@ internal sealed class ScalarCodec(Type type) : Codec
         if (code == TypeCode.String && node.Kind == DataKind.Null)
             return "";
 
-        bool isNamedFloat = code is TypeCode.Single or TypeCode.Double && node.Text is "NaN" or "Infinity" or "-Infinity";
+        bool isNamedFloat = code is TypeCode.Single or TypeCode.Double
+            && node.Text is "NaN" or "Infinity" or "-Infinity";
         reader.Expect(node, code switch
         {
             TypeCode.Boolean => DataKind.Flag,
@@ -25,7 +26,10 @@ internal sealed class ScalarCodec(Type type) : Codec
 
         try
         {
-            return Convert.ChangeType(node.Text, code, CultureInfo.InvariantCulture);
+            object value = Convert.ChangeType(node.Text, code, CultureInfo.InvariantCulture);
+            bool isInfinite = value is float.PositiveInfinity or float.NegativeInfinity
+                or double.PositiveInfinity or double.NegativeInfinity;
+            return isInfinite && !isNamedFloat ? throw new OverflowException() : value;
         }
         catch (Exception exception) when (exception is FormatException or OverflowException)
         {

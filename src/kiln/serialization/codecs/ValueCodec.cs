@@ -56,7 +56,8 @@ internal sealed class ValueCodec(Type type) : Codec
     {
         if (type == typeof(Quaternion) && node.Items.Count == 3)
             return Quaternion.FromEuler((Vector3)For(typeof(Vector3)).Read(node, null, reader)!);
-        if (node.Kind == DataKind.Number && (type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4)))
+        bool isVector = type == typeof(Vector2) || type == typeof(Vector3) || type == typeof(Vector4);
+        if (isVector && node.Kind == DataKind.Number)
             return Activator.CreateInstance(type, For(typeof(float)).Read(node, null, reader));
 
         return Shorthands.Read(node, reader);

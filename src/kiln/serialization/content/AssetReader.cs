@@ -37,11 +37,15 @@ internal static class AssetReader
     private static Asset Make(DataNode node, Type fieldType, DataReader reader)
     {
         Type type = node[ClassKey] is { } name
-            ? Engine.Current.Types.Find(name.Text, typeof(Asset)) ?? throw reader.Error(name, $"there is no asset class '{name.Text}'")
+            ? Engine.Current.Types.Find(name.Text, typeof(Asset))
+                ?? throw reader.Error(name, $"there is no asset class '{name.Text}'")
             : fieldType;
-        return type.IsAbstract || !type.IsAssignableTo(typeof(Asset))
-            ? throw reader.Error(node, $"expected a path, or an object that names its \"{ClassKey}\" class")
-            : (Asset)DataType.Of(type).Create();
+        if (type.IsAbstract || !type.IsAssignableTo(typeof(Asset)))
+            throw reader.Error(node, $"expected a path, or an object that names its \"{ClassKey}\" class");
+
+        return DataType.Of(type) is { HasConstructor: true } layout
+            ? (Asset)reader.Guard(node, () => layout.Create())
+            : throw reader.Error(node, $"a {type.Name} cannot be written as data");
     }
 
     private static void Fill(Asset asset, DataNode node, params ReadOnlySpan<string> keys)

@@ -10,7 +10,7 @@ internal sealed class ObjectBuilder
 
     private readonly ObjectPaths paths = new();
     private readonly DataReader reader;
-    private readonly List<(Scriptling Script, DataNode? Fields)> scripts = [];
+    private readonly List<(Scriptling Script, DataNode Fields)> scripts = [];
 
     private ObjectBuilder() => reader = new DataReader { Paths = paths };
 
@@ -51,9 +51,10 @@ internal sealed class ObjectBuilder
         foreach ((string key, DataNode value) in plan.Settings)
             ApplySetting(gameObject, key, value);
 
-        List<(Type Type, DataNode Fields)> listed = [.. plan.Components.Select(entry => (ClassOf(entry.Key, entry.Value), entry.Value))];
+        List<(Type Type, DataNode Fields)> listed =
+            [.. plan.Components.Select(entry => (ClassOf(entry.Key, entry.Value), entry.Value))];
         while (listed.Count > 0)
-            Attach(gameObject, listed[0].Type, listed);
+            Attach(gameObject, listed[0].Type, listed[0].Fields, listed);
 
         foreach (ObjectPlan child in plan.Children)
             Make(child, gameObject.Transform);
@@ -79,10 +80,10 @@ internal sealed class ObjectBuilder
                     : throw reader.Error(value, $"the project has no layer '{value.Text}'");
                 break;
             case "position":
-                gameObject.Transform.LocalPosition = reader.Read<Vector3>(value, key);
+                gameObject.Transform.LocalPosition = ReadFinite<Vector3>(value, key, v => v.LengthSquared());
                 break;
             case "rotation":
-                gameObject.Transform.LocalRotation = reader.Read<Quaternion>(value, key);
+                gameObject.Transform.LocalRotation = ReadFinite<Quaternion>(value, key, q => q.LengthSquared());
                 break;
             case "scale":
                 gameObject.Transform.LocalScale = reader.Read(value, key, Vector3.One);
@@ -90,38 +91,45 @@ internal sealed class ObjectBuilder
         }
     }
 
+    private T ReadFinite<T>(DataNode node, string key, Func<T, float> sizeOf)
+    {
+        T value = reader.Read<T>(node, key);
+        return float.IsFinite(sizeOf(value)) ? value : throw reader.Error(node, $"{key}: {value} is out of range");
+    }
+
     private Type ClassOf(string key, DataNode fields) =>
         Engine.Current.Types.Find(key.Split('#')[0], typeof(Scriptling))
         ?? throw reader.Error(fields, $"there is no component class '{key}'");
 
-    /// <summary>Adds a component after those it requires, taking each from the listed ones where it is among them.</summary>
-    private void Attach(GameObject gameObject, Type wanted, List<(Type Type, DataNode Fields)> listed)
+    /// <summary>
+    /// Adds a component after those it requires, taking each from the listed ones where it is among them.
+    /// </summary>
+    private void Attach(GameObject gameObject, Type wanted, DataNode askedBy, List<(Type Type, DataNode Fields)> listed)
     {
         int index = listed.FindIndex(entry => entry.Type.IsAssignableTo(wanted));
-        (Type type, DataNode? fields) = index < 0 ? (wanted, null) : (listed[index].Type, (DataNode?)listed[index].Fields);
+        (Type type, DataNode fields) = index >= 0
+            ? listed[index]
+            : (wanted, new DataNode(DataKind.Map, askedBy.File, askedBy.Line));
         if (index >= 0)
             listed.RemoveAt(index);
         else if (type.IsAbstract)
-            throw new DataException($"'{gameObject.Transform.Path}' needs a kind of {type.Name}.");
+            throw reader.Error(askedBy, $"the object needs a kind of {type.Name}");
 
         foreach (Type required in ScriptType.Of(type).Required)
         {
             if (gameObject.GetComponent(required) is null)
-                Attach(gameObject, required, listed);
+                Attach(gameObject, required, fields, listed);
         }
 
-        scripts.Add((gameObject.Attach(type), fields));
+        scripts.Add((reader.Guard(fields, () => gameObject.Attach(type)), fields));
     }
 
     private void ReadFields()
     {
-        foreach ((Scriptling script, DataNode? fields) in scripts)
+        foreach ((Scriptling script, DataNode fields) in scripts)
         {
             reader.Subject = script;
-            if (fields is null)
-                reader.AfterReading(script);
-            else
-                DataType.Of(script.GetType()).Read(fields, script, reader);
+            DataType.Of(script.GetType()).Read(fields, script, reader);
         }
 
         reader.Finish();

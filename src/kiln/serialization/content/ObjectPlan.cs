@@ -3,7 +3,10 @@ namespace Kiln;
 /// <summary>An object's description once its template and all overrides are laid over one another.</summary>
 internal sealed class ObjectPlan
 {
-    private const string Known = "name, template, active, tag, layer, position, rotation, scale, components, children, overrides";
+    private const int MostNestedTemplates = 32;
+
+    private const string Known =
+        "name, template, active, tag, layer, position, rotation, scale, components, children, overrides";
 
     public string Name { get; private set; } = "GameObject";
 
@@ -33,6 +36,8 @@ internal sealed class ObjectPlan
     {
         if (mention is not null && open.Contains(name))
             throw mention.Error($"template: '{name}' contains itself");
+        if (mention is not null && open.Count >= MostNestedTemplates)
+            throw mention.Error($"template: '{name}' lies more than {MostNestedTemplates} templates deep");
         if (mention is not null && !(Resources.IsInsideContent(name) && Resources.Exists(name)))
             throw mention.Error($"template: there is no '{name}' in the content folder");
 

@@ -10,8 +10,12 @@ public static class Resources
 {
     internal const string DataExtension = ".jsonc";
 
+    // A file is read inside the one that refers to it, so an endless chain would use up the stack.
+    private const int MostOpenFiles = 128;
+
     private static readonly PerRun<Dictionary<string, KilnObject>> Loaded = new(() => []);
     private static readonly PerRun<Dictionary<string, DataNode>> Documents = new(() => []);
+    private static readonly PerRun<int> OpenFiles = new();
 
     private static IContentSource Content => Engine.Host.Content;
 
@@ -57,22 +61,20 @@ public static class Resources
         if (loaded.TryGetValue(name, out KilnObject? known) && known.IsPresent())
             return known;
 
+        if (OpenFiles.Value == MostOpenFiles)
+            throw new DataException($"{name}: it ends a chain of more than {MostOpenFiles} files.");
+
+        KilnObject? whole = null;
+        OpenFiles.Value++;
         try
         {
-            if (IsInsideContent(name) && !Content.Exists(name + DataExtension) && ImporterFor(name) is { } importer)
-                return loaded[name] = Import(name, importer.Extension, importer.Method);
-
-            // Each is known by its name before its fields are read, so that files may refer to one another.
-            DataNode document = Document(name);
-            string shortName = Path.GetFileName(name);
-            return document[AssetReader.ClassKey] is null
-                ? ObjectBuilder.BuildTemplate(name, root => loaded[name] = root)
-                : AssetReader.ReadFile(document, shortName, asset => loaded[name] = asset);
+            return loaded[name] = whole = Read(name);
         }
-        catch (DataException)
+        finally
         {
-            loaded.Remove(name);
-            throw;
+            OpenFiles.Value--;
+            if (whole is null)
+                loaded.Remove(name);
         }
     }
 
@@ -82,7 +84,20 @@ public static class Resources
             return known;
 
         string file = name + DataExtension;
-        return Documents.Value[name] = DataParser.Parse(ReadFile(file), file, handWritten: true).Expect(DataKind.Map, "the file");
+        DataNode document = DataParser.Parse(ReadFile(file), file, handWritten: true);
+        return Documents.Value[name] = document.Expect(DataKind.Map, "the file");
+    }
+
+    private static KilnObject Read(string name)
+    {
+        if (IsInsideContent(name) && !Content.Exists(name + DataExtension) && ImporterFor(name) is { } importer)
+            return Import(name, importer.Extension, importer.Method);
+
+        // Each is known by its name before its fields are read, so that files may refer to one another.
+        DataNode document = Document(name);
+        return document[AssetReader.ClassKey] is null
+            ? ObjectBuilder.BuildTemplate(name, root => Loaded.Value[name] = root)
+            : AssetReader.ReadFile(document, Path.GetFileName(name), asset => Loaded.Value[name] = asset);
     }
 
     /// <summary>Spares <see cref="LoadAll{T}"/> from building what it would only throw away.</summary>
@@ -125,7 +140,7 @@ public static class Resources
             asset.Name = Path.GetFileName(name);
             return asset;
         }
-        catch (Exception exception) when (exception is FormatException or InvalidDataException)
+        catch (Exception exception) when (exception is not DataException)
         {
             throw new DataException($"{name}{extension}: {exception.Message}");
         }

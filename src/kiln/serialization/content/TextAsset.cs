@@ -8,5 +8,6 @@ public sealed class TextAsset : Asset
     [Authored] public string Text { get; init; } = "";
 
     [AssetImporter(".txt", ".json", ".csv")]
-    private static TextAsset Import(byte[] bytes) => new() { Text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') };
+    private static TextAsset Import(byte[] bytes) =>
+        new() { Text = Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') };
 }

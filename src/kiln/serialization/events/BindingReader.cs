@@ -26,7 +26,8 @@ internal static class BindingReader
             return BindConstant(target, operations, constant, isReference: node["ref"] is not null, reader);
 
         Operation? chosen = operations
-            .Where(each => eventArgument is not null && each.Parameter is { } type && EventBinding.Accepts(type, eventArgument))
+            .Where(each => eventArgument is not null && each.Parameter is { } type
+                && EventBinding.Accepts(type, eventArgument))
             .OrderBy(each => each.Parameter != eventArgument)
             .FirstOrDefault() ?? Array.Find(operations, each => !each.NeedsArgument);
         return chosen is null
@@ -69,7 +70,8 @@ internal static class BindingReader
            where parameters.Skip(1).All(parameter => parameter.IsOptional)
                && !parameters.Any(parameter => parameter.ParameterType.IsByRef)
            orderby parameters.Length
-           select new Operation(method, parameters.FirstOrDefault()?.ParameterType, parameters is [{ IsOptional: false }, ..]),
+           let first = parameters.FirstOrDefault()
+           select new Operation(method, first?.ParameterType, first is { IsOptional: false }),
     ];
 
     private sealed record Operation(MethodInfo Method, Type? Parameter, bool NeedsArgument);

@@ -24,7 +24,8 @@ public sealed class EventBinding
     internal Action<T> ToDelegate<T>()
     {
         ParameterInfo[] parameters = method.GetParameters();
-        bool takesEventArgument = !hasConstant && parameters.Length > 0 && Accepts(parameters[0].ParameterType, typeof(T));
+        bool takesEventArgument =
+            !hasConstant && parameters.Length > 0 && Accepts(parameters[0].ParameterType, typeof(T));
 
         if (method.ReturnType == typeof(void))
         {
@@ -55,7 +56,9 @@ public sealed class EventBinding
         };
     }
 
-    /// <summary>Whether an event's argument can be handed to a parameter. A whole number also goes to a float.</summary>
+    /// <summary>
+    /// Whether an event's argument can be handed to a parameter. A whole number also goes to a float.
+    /// </summary>
     internal static bool Accepts(Type parameter, Type argument) =>
         parameter.IsAssignableFrom(argument) || (argument == typeof(int) && parameter == typeof(float));
 

@@ -2,10 +2,16 @@ namespace Kiln;
 
 /// <summary>
 /// An event list that scene data binds to public operations. Bindings run in order, ahead of the handlers that code
-/// has added. One whose target is missing is skipped; one that throws is logged and the rest still run.
+/// has added. One whose target is missing is skipped; one that throws is logged and the rest still run. Wiring that
+/// sets itself off without end is broken off with an error.
 /// </summary>
 public abstract class KilnEventBase
 {
+    private const int MostDepth = 64;
+
+    private int depth;
+    private bool isRunaway;
+
     private protected KilnEventBase()
     {
     }
@@ -18,7 +24,14 @@ public abstract class KilnEventBase
 
     private protected void Run<T>(Action<T>[] calls, T argument)
     {
-        for (int i = 0; i < calls.Length; i++)
+        if (depth == MostDepth && !isRunaway)
+        {
+            isRunaway = true;
+            Log.Error("An event's bindings raise it again without end.", Bindings[0].Target);
+        }
+
+        depth++;
+        for (int i = 0; i < calls.Length && !isRunaway; i++)
         {
             KilnObject target = Bindings[i].Target;
             try
@@ -31,5 +44,8 @@ public abstract class KilnEventBase
                 Log.Exception(exception, target);
             }
         }
+
+        if (--depth == 0)
+            isRunaway = false;
     }
 }
