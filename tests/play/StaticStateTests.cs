@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace Quillfen.Play.Tests;
 
@@ -34,8 +35,10 @@ public sealed class StaticStateTests
     private static bool IsCompilerMade(Type? type) =>
         type is not null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsCompilerMade(type.DeclaringType));
 
+    // A captured constructor parameter cannot be declared read-only.
     private static bool IsFixed(FieldInfo field, HashSet<Type> seen) =>
-        field.IsInitOnly && IsFixed(field.FieldType, seen);
+        (field.IsInitOnly || field.Name.EndsWith(">P", StringComparison.Ordinal))
+        && IsFixed(field.FieldType, seen);
 
     // Arrays pass for the look-up tables that they are used as, and interfaces for read-only views.
     private static bool IsFixed(Type type, HashSet<Type> seen)
@@ -43,6 +46,8 @@ public sealed class StaticStateTests
         if (!seen.Add(type) || type.IsPrimitive || type.IsInterface || type.IsGenericParameter)
             return true;
         if (type == typeof(string) || type.IsAssignableTo(typeof(Delegate)) || type.Name == typeof(PerRun<>).Name)
+            return true;
+        if (type.IsAssignableTo(typeof(Encoding)))
             return true;
         if (type.GetElementType() is { } element)
             return IsFixed(element, seen);

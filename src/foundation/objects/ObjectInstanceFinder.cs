@@ -10,10 +10,8 @@ public class ObjectInstanceFinder<T>(
     string? tag, ObjectInstanceFinder<T>.FindFrequency findFrequency, bool logInfo = false)
     where T : Scriptling
 {
-    private T? instance;
-    private Scene? lastFindScene;
-    private int lastFindSceneCount;
-    private int lastFindFrameCount = -1;
+    private readonly PerRun<T?> instance = new();
+    private readonly PerRun<(Scene? Scene, int SceneCount, int Frame)> lastFind = new();
 
     public ObjectInstanceFinder(FindFrequency findFrequency, bool logInfo = false) : this(null, findFrequency, logInfo)
     {
@@ -31,31 +29,31 @@ public class ObjectInstanceFinder<T>(
     {
         get
         {
-            if (instance.IsPresent())
-                return instance;
+            if (instance.Value.IsPresent())
+                return instance.Value;
 
             bool searches = findFrequency == FindFrequency.Always
                 || (findFrequency == FindFrequency.OncePerScene && IsSearchDue());
-            return instance = searches ? Search() : null;
+            return instance.Value = searches ? Search() : null;
         }
     }
 
     /// <summary>Forgets the instance, so that the next read searches.</summary>
-    public void Refresh() => (instance, lastFindScene, lastFindSceneCount, lastFindFrameCount) = (null, null, 0, -1);
+    public void Refresh() => (instance.Value, lastFind.Value) = (null, default);
 
     private bool IsSearchDue()
     {
+        ref var last = ref lastFind.Value;
         int sceneCount = Scenes.Loaded.Count;
-        bool sceneChanged = Scenes.Active != lastFindScene || sceneCount != lastFindSceneCount;
+        bool sceneChanged = Scenes.Active != last.Scene || sceneCount != last.SceneCount;
         if (sceneChanged)
-            (lastFindScene, lastFindSceneCount, lastFindFrameCount) = (Scenes.Active, sceneCount, Clock.FrameCount);
+            last = (Scenes.Active, sceneCount, Clock.FrameCount);
 
-        bool canFind = Clock.FrameCount - lastFindFrameCount <= 1;
+        bool canFind = Clock.FrameCount - last.Frame <= 1;
         if (logInfo)
         {
-            Log.Info($"canFind = {canFind}, sceneChanged = {sceneChanged}, scene = {lastFindScene?.Name}, "
-                + $"sceneCount = {sceneCount}, lastFindFrame = {lastFindFrameCount}, "
-                + $"currentFrame = {Clock.FrameCount}");
+            Log.Info($"canFind = {canFind}, sceneChanged = {sceneChanged}, scene = {last.Scene?.Name}, "
+                + $"sceneCount = {sceneCount}, lastFindFrame = {last.Frame}, currentFrame = {Clock.FrameCount}");
         }
 
         return canFind;

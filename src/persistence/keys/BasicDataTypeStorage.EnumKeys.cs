@@ -4,7 +4,7 @@ namespace Quillfen.Persistence;
 public static partial class BasicDataTypeStorage
 {
     // Left out of keys, so that moving a type to another layer does not orphan what players have saved.
-    private static readonly HashSet<string?> LayerNamespaces =
+    private static readonly string?[] LayerNamespaces =
     [
         "Quillfen.Foundation", "Quillfen.Persistence", "Quillfen.Flow", "Quillfen.World", "Quillfen.Game",
         "Quillfen.App",

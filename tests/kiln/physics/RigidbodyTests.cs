@@ -228,9 +228,11 @@ public sealed class RigidbodyTests : PhysicsTest
         (body.Position, body.Velocity, body.Mass) = (bad, bad, 0f);
         Spawn<BoxCollider>("""{ "size": [1, 0, 1] }""");
         Spawn<SphereCollider>("""{ "radius": 0 }""");
+        Spawn<Rigidbody>("""{ "automaticCenterOfMass": false, "centerOfMass": ["NaN", 0, 0] }""");
+        Spawn<MeshCollider>().SharedMesh = new Mesh { Vertices = [Vector3.One], Triangles = [0, 1, 2] };
         StepSeconds(1);
 
-        Assert.Equal(10, ExpectError("Refused"));
+        Assert.Equal(12, ExpectError("Refused"));
         Near.Equal(new(0, 0.5f, 0), body.Position, 0.01f);
     }
 }

@@ -3,7 +3,8 @@ namespace Quillfen.App;
 /// <summary>The quality level that suits this device, and the correction that earlier runs have learnt.</summary>
 public static class QualityLevelAdapter
 {
-    private static readonly SavableInt baseQualityLevelOffset = new("base_quality_offset", 0, SaveLocation.PrefStore);
+    private static readonly PerRun<SavableInt> baseQualityLevelOffset =
+        new(() => new("base_quality_offset", 0, SaveLocation.PrefStore));
     private static readonly PerRun<int?> baseQualityLevel = new();
 
     /// <summary>Never negative. Until something sets it, it is the level that the run started with.</summary>
@@ -16,8 +17,8 @@ public static class QualityLevelAdapter
     /// <summary>Kept in the preference store across runs.</summary>
     public static int BaseQualityLevelOffset
     {
-        get => baseQualityLevelOffset.Value;
-        set => baseQualityLevelOffset.Value = value;
+        get => baseQualityLevelOffset.Value.Value;
+        set => baseQualityLevelOffset.Value.Value = value;
     }
 
     /// <summary>Not clamped: it may lie outside the list of levels.</summary>

@@ -80,20 +80,20 @@ internal sealed class ObjectBuilder
                     : throw reader.Error(value, $"the project has no layer '{value.Text}'");
                 break;
             case "position":
-                gameObject.Transform.LocalPosition = ReadFinite<Vector3>(value, key, v => v.LengthSquared());
+                gameObject.Transform.LocalPosition = ReadFinite(value, key, Vector3.Zero, v => v.Length());
                 break;
             case "rotation":
-                gameObject.Transform.LocalRotation = ReadFinite<Quaternion>(value, key, q => q.LengthSquared());
+                gameObject.Transform.LocalRotation = ReadFinite(value, key, Quaternion.Identity, q => q.Length());
                 break;
             case "scale":
-                gameObject.Transform.LocalScale = reader.Read(value, key, Vector3.One);
+                gameObject.Transform.LocalScale = ReadFinite(value, key, Vector3.One, v => v.Length());
                 break;
         }
     }
 
-    private T ReadFinite<T>(DataNode node, string key, Func<T, float> sizeOf)
+    private T ReadFinite<T>(DataNode node, string key, T start, Func<T, float> sizeOf)
     {
-        T value = reader.Read<T>(node, key);
+        T value = reader.Read(node, key, start);
         return float.IsFinite(sizeOf(value)) ? value : throw reader.Error(node, $"{key}: {value} is out of range");
     }
 
