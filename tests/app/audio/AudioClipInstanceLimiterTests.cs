@@ -32,6 +32,19 @@ public class AudioClipInstanceLimiterTests : EngineTest
             Logged.Select(entry => entry.Message).Where(text => text.StartsWith("Can't")).Distinct());
     }
 
+    [Fact]
+    public void APlayExactlyOneIntervalAfterTheLastIsAcceptedLateInAGameToo()
+    {
+        Store(""" "maxInstanceCount": 100 """);
+        StepSeconds(600);
+
+        for (int i = 0; i < 20; i++)
+        {
+            Assert.True(TryToPlay());
+            StepSeconds(0.1);
+        }
+    }
+
     [Theory]
     [InlineData(9.9f, true, true)]
     [InlineData(10f, true, false)]

@@ -3,9 +3,6 @@ namespace Quillfen.App;
 /// <summary>Keeps one sound from piling up: it refuses plays by distance, count and interval, in scaled time.</summary>
 public sealed class AudioClipInstanceLimiter
 {
-    // Frame times are summed in floats: a play exactly one interval after the last must not be lost to rounding.
-    private const float TimeTolerance = 1e-5f;
-
     [Authored] private AudioClipSettingAsset? audioAsset;
     [Authored] private int maxInstanceCount = 10;
 
@@ -25,6 +22,10 @@ public sealed class AudioClipInstanceLimiter
 
     public bool LimitDistance => limitDistance;
 
+    // The clock is a float that grows coarser as the game runs, and a play exactly one interval after the last must
+    // not be lost to its rounding.
+    private static float TimeTolerance => 2f * (MathF.BitIncrement(Clock.Time) - Clock.Time);
+
     public bool ApplicableFor(AudioClipSettingAsset? audioAsset) =>
         this.audioAsset.IsPresent() && this.audioAsset == audioAsset;
 
@@ -33,10 +34,21 @@ public sealed class AudioClipInstanceLimiter
     {
         if (limitDistance && distance >= maxDistanceToListener)
             return false;
-        if (activeInstanceInfos.Count >= maxInstanceCount)
-            return Refuse($"Can't play because acive instance count {activeInstanceInfos.Count} > maxInstanceCount");
+
+        int count = activeInstanceInfos.Count;
+        if (count >= maxInstanceCount)
+        {
+            if (logInfo)
+                Log.Info($"Can't play because acive instance count {count} > maxInstanceCount");
+            return false;
+        }
+
         if (activeInstanceInfos is [.., var newest] && newest.Age + TimeTolerance < minInstanceInterval)
-            return Refuse("Can't play because interval < minInstanceInterval");
+        {
+            if (logInfo)
+                Log.Info("Can't play because interval < minInstanceInterval");
+            return false;
+        }
 
         activeInstanceInfos.Add(new AudioClipInstanceInfo(Clock.Time));
         return true;
@@ -47,13 +59,6 @@ public sealed class AudioClipInstanceLimiter
     {
         while (activeInstanceInfos is [var oldest, ..] && oldest.Age >= instanceLifeTime)
             activeInstanceInfos.RemoveAt(0);
-    }
-
-    private bool Refuse(string reason)
-    {
-        if (logInfo)
-            Log.Info(reason);
-        return false;
     }
 
     private readonly struct AudioClipInstanceInfo(float playTime)
