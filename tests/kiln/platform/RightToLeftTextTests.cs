@@ -26,6 +26,8 @@ public class RightToLeftTextTests
     [InlineData($"{Beh} 1 2", $"2 1 {B}")]
     [InlineData($"{Beh} Level 3 (hard) {Dal}!", $"!{D} Level 3 (hard) {B}")]
     [InlineData($"{Beh} (A) B", $"B (A) {B}")]
+    [InlineData(Beh + " Level ({0}) " + Dal, D + " Level ({0}) " + B)]
+    [InlineData($"{Beh} A (B < C) {Dal}", $"{D} A (B < C) {B}")]
     [InlineData($"({Beh}) \U0001F697", $"\U0001F697 ({B})")]
     [InlineData(Beh + " {0:00}/{1,3} {{" + Dal + "}}", "{{" + D + "}} {0:00}/{1,3} " + B)]
     [InlineData($"<color=#ff0000>{Beh} <b>12</b></color> {Dal}", $"{D} <color=#ff0000><b>12</b> {B}</color>")]

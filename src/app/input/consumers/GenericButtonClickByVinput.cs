@@ -1,6 +1,7 @@
 namespace Quillfen.App;
 
 /// <summary>Clicks the generic button on its object when a virtual button of player 0 goes down.</summary>
+[Requires<GenericButton>]
 public sealed class GenericButtonClickByVinput : Scriptling
 {
     private const string ClickMessage = "OnClicked";

@@ -1,6 +1,7 @@
 namespace Quillfen.App;
 
 /// <summary>Writes the snapped strength of the stick on this object to two virtual axes of player 0.</summary>
+[Requires<VirtualJoystickBase>]
 public sealed class VinputAxisByVirtualJoystick : Scriptling
 {
     [Authored] private string xAxisName = "Horizontal";

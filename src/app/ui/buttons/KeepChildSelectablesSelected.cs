@@ -45,14 +45,13 @@ public sealed class KeepChildSelectablesSelected : Scriptling
     /// <summary>Whether its conditions hold and no other enabled keeper comes before it.</summary>
     public bool IsActive => SuitsInputModule && SuitsTransitions && SuitsInputMethod && !IsOutranked();
 
-    private bool SuitsInputModule =>
-        !activeByInputModule || EventSystem.Current?.CurrentInputModule is { Enabled: true };
+    private bool SuitsInputModule => !activeByInputModule || InputModuleGate.IsOpen;
 
     private bool SuitsTransitions => activeTransitions.Count == 0
         || activeTransitions.Exists(static each => each.OrNull()?.State == TransitionManager.StateTypes.In);
 
     private bool SuitsInputMethod => activeInputMethods.Count == 0
-        || InputMethodDetector.Instance.OrNull() is not { } detector
+        || InputMethodDetector.Instance is not { } detector
         || activeInputMethods.Contains(detector.CurrentInputMethod);
 
     protected override void OnActivate() => enabledKeepers.Value.Add(this);

@@ -7,6 +7,7 @@ public sealed class FloatNumberDisplayer : NumberTextDisplayer
     [Header("0: 不改变小数位显示精度")]
     [Authored] private int floatPrecision = 1;
 
-    protected override string FormatNumberValueToString(float numberValue) =>
-        NumberFormats.Apply(floatPrecision > 0 ? $"{{0:0.{new string('0', floatPrecision)}}}" : "{0}", numberValue);
+    private string Format => field ??= floatPrecision > 0 ? $"{{0:0.{new string('0', floatPrecision)}}}" : "{0}";
+
+    protected override string FormatNumberValueToString(float numberValue) => NumberFormats.Apply(Format, numberValue);
 }

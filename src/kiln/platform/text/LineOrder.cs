@@ -80,16 +80,22 @@ internal static class LineOrder
     // Both brackets of a pair go the same way, or one of them would end up facing outwards.
     private static void ResolveBrackets(Span<TextUnit> line)
     {
-        var open = new Stack<int>();
+        var open = new List<(int Index, string Closer)>();
         for (int i = 0; i < line.Length; i++)
         {
-            if (Opening.Contains(line[i].Text[0]))
+            string text = line[i].Text;
+            if (line[i].Direction != Neutral)
+                continue;
+
+            if (Opening.Contains(text[0]))
             {
-                open.Push(i);
+                open.Add((i, Mirrored(text)));
             }
-            else if (open.TryPeek(out int start) && Mirrored(line[start].Text) == line[i].Text)
+            else if (open.FindLastIndex(bracket => bracket.Closer == text) is >= 0 and int depth)
             {
-                open.Pop();
+                // Whatever opened inside the pair and did not close, such as a less-than sign, was no bracket.
+                int start = open[depth].Index;
+                open.RemoveRange(depth, open.Count - depth);
                 bool isLatin = EndsInLatin(line[..start]) && !HasRightToLeft(line[start..i]);
                 line[start] = line[start] with { Direction = isLatin ? LeftToRight : RightToLeft };
                 line[i] = line[i] with { Direction = line[start].Direction };
