@@ -33,6 +33,13 @@ public abstract class LevelTest() : EngineTest(shippedContent: true)
         return new(new Controls(Host.Input, device, name => ScreenPointOf($"Level/Hud/Driving/{name}")), () => Step());
     }
 
+    /// <summary>Waits until one of the level's screens has faded in and takes input.</summary>
+    protected void WaitForScreen(string name)
+    {
+        StepUntil(() => At<TransitionManager>($"Level/Screens/{name}").IsStateIn);
+        Step();
+    }
+
     /// <summary>Waits for the win, and then for its screen.</summary>
     protected void AssertWinsWithoutACrash()
     {
@@ -41,6 +48,6 @@ public abstract class LevelTest() : EngineTest(shippedContent: true)
         Assert.True(
             State == GameSceneStateType.Win && crashes == "",
             $"{State} at {Autopilot.Position}, heading {Autopilot.Heading}, with crashes at [{crashes}].");
-        StepSeconds(2);
+        WaitForScreen("Win");
     }
 }
