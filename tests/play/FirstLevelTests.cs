@@ -103,9 +103,10 @@ public class FirstLevelTests : LevelTest
     {
         Autopilot pilot = Play("Level01", device);
         Bump(KeyCode.DownArrow);
-        pilot.Forward((0, -13)).ForwardTurnTo(90);
+        pilot.Forward((0, -14)).ForwardTurnTo(90).Forward((7, -11));
         Bump(KeyCode.UpArrow);
         Assert.Equal(GameSceneStateType.Game, State);
+        pilot.Reverse((-8, -11));
         Bump(KeyCode.DownArrow);
         WaitForScreen("Lose");
         Assert.False(At("Level/Player Car/input").ActiveSelf);

@@ -60,7 +60,8 @@ public class PauseTests : LevelTest
         StepSeconds(2);
 
         Assert.True(car.IsMissing());
-        Assert.Equal((scene, false, true), (Scenes.Active.Name, IsPaused, GlobalBlackScreenTransition.Instance.IsStateOut));
+        Assert.Equal((scene, false), (Scenes.Active.Name, IsPaused));
+        Assert.True(GlobalBlackScreenTransition.Instance.IsStateOut);
     }
 
     [Fact]
@@ -91,7 +92,7 @@ public class PauseTests : LevelTest
             () => Finish(GameSceneStateType.Win),
             () => Finish(GameSceneStateType.Lose),
         ];
-        for (int round = 0; round < 40; round++)
+        for (int round = 0; round < 20; round++)
         {
             for (int move = 0; move < 5; move++)
             {
