@@ -140,6 +140,29 @@ public sealed class EnhancedCharacterControllerTests : MotorTest
         Assert.Equal("Wall", Assert.Single(Hero.HitsFromSide).Collider.Name);
     }
 
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(0.1f, true)]
+    [InlineData(1.5f, false)]
+    [InlineData(1.5f, true)]
+    [InlineData(-1.5f, true)]
+    public void AWallThatLeansALittleIsStillTouchedFromTheSide(float degrees, bool isFloorFirst)
+    {
+        if (isFloorFirst)
+            Floor();
+        Block("Wall", new(0, 2, 2), new(10, 6, 1)).Transform.EulerAngles = new(degrees, 0, 0);
+        if (!isFloorFirst)
+            Floor();
+        SpawnHero();
+        Hero.SpeedZ = 3;
+        List<string> entered = [];
+        Hero.GroundEntered += (_, ground) => entered.Add(ground.Name);
+        StepSeconds(1);
+
+        Assert.Equal(["Floor"], entered);
+        Assert.Equal("Wall", Hero.HitsFromSide[0].Collider.Name);
+    }
+
     [Fact]
     public void WithoutItsCapsuleOrWhenSwitchedOffTheCharacterHasNoGround()
     {

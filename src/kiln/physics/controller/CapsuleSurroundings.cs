@@ -30,16 +30,27 @@ internal sealed class CapsuleSurroundings
         }
     }
 
-    /// <summary>The first hit along a unit direction, and the distance to it; the whole reach without one.</summary>
-    public ControllerHit? Sweep(in CapsuleProbe capsule, Vector3 direction, float reach, out float distance)
+    /// <summary>
+    /// The first hit along a unit direction, and the distance to it; the whole reach without one. Of hits at the same
+    /// distance it is the most head-on. A wall that leans by less than <paramref name="wallLean"/>, a sine, is touched
+    /// between the caps.
+    /// </summary>
+    public ControllerHit? Sweep(
+        in CapsuleProbe capsule, Vector3 direction, float reach, out float distance, float wallLean = 0f)
     {
         ControllerHit? first = null;
         distance = reach;
         foreach (var (shape, body, _) in shapes)
         {
-            if (capsule.Sweep(shape, body, direction, distance, out var nearer, out var touch)
-                && (first is null || nearer < distance))
-                (first, distance) = (new(shape.Collider, touch.Point, touch.Normal), nearer);
+            if (!capsule.Sweep(shape, body, direction, distance, out var nearer, out var touch))
+                continue;
+            if (first is { } rival && nearer >= distance && Vector3.Dot(touch.Normal - rival.Normal, direction) >= 0f)
+                continue;
+
+            var point = MathF.Abs(touch.Normal.Y) < wallLean
+                ? capsule.Shifted(direction * nearer).Measure(shape, body, wallLean).Point
+                : touch.Point;
+            (first, distance) = (new(shape.Collider, point, touch.Normal), nearer);
         }
 
         return first;

@@ -12,6 +12,12 @@ internal sealed class CapsuleWalk(CapsuleController controller, List<ControllerH
     /// <summary>Above this many degrees a surface is a wall, whatever the slope limit.</summary>
     private const float SteepestSlope = 89f;
 
+    /// <summary>
+    /// The sine of two degrees. A resting body is never quite upright, and its side must not be reported under the
+    /// lower cap's centre, where scripts take a touch for ground.
+    /// </summary>
+    private const float WallLean = 0.035f;
+
     private const float Slack = 1e-3f;
     private const float ShortestMove = 1e-6f;
     private const int MaxSlides = 6;
@@ -110,7 +116,7 @@ internal sealed class CapsuleWalk(CapsuleController controller, List<ControllerH
     private void Slide(Vector3 wanted)
     {
         var way = wanted;
-        for (var i = 0; i < MaxSlides && Advance(ref way) is { } hit; i++)
+        for (var i = 0; i < MaxSlides && Advance(ref way, WallLean) is { } hit; i++)
         {
             way.Y = 0f;
             if (IsWalkable(hit.Normal))
@@ -135,13 +141,13 @@ internal sealed class CapsuleWalk(CapsuleController controller, List<ControllerH
     }
 
     /// <summary>Goes straight until something is hit, and leaves the rest of the way.</summary>
-    private ControllerHit? Advance(ref Vector3 way)
+    private ControllerHit? Advance(ref Vector3 way, float wallLean = 0f)
     {
         var length = way.Length();
         if (length <= ShortestMove)
             return null;
 
-        var hit = surroundings.Sweep(Capsule, way / length, length, out var distance);
+        var hit = surroundings.Sweep(Capsule, way / length, length, out var distance, wallLean);
         shift += way * (distance / length);
         way *= 1f - distance / length;
         return hit;

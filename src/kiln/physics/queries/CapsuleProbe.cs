@@ -28,7 +28,12 @@ internal readonly record struct CapsuleProbe(Vector3 A, Vector3 B, float Radius)
             Vector3.Max(A, B) + Vector3.Max(way, Vector3.Zero) + margin);
     }
 
-    public Proximity Measure(IColliderShape shape, in RigidPose body) => Within(body).Measure(shape).OutOf(body);
+    /// <summary>
+    /// A surface that leans from the axis by less than <paramref name="lean"/>, a sine, is measured from the straight
+    /// part of the capsule rather than from the cap that is nearest.
+    /// </summary>
+    public Proximity Measure(IColliderShape shape, in RigidPose body, float lean = Parallel) =>
+        Within(body).Measure(shape, lean).OutOf(body);
 
     /// <summary>
     /// Moves along a unit direction until it touches the shape. A probe that touches or overlaps it from the start
@@ -49,7 +54,7 @@ internal readonly record struct CapsuleProbe(Vector3 A, Vector3 B, float Radius)
         // The shape lies wholly behind the tangent plane of its nearest point, so a step to that plane is safe.
         for (var step = 0; step < MaxSweepSteps && distance <= reach; step++)
         {
-            var near = local.Shifted(heading * distance).Measure(shape);
+            var near = local.Shifted(heading * distance).Measure(shape, Parallel);
             var approach = -Vector3.Dot(near.Normal, heading);
             if (near.Gap <= TouchGap)
             {
@@ -69,9 +74,9 @@ internal readonly record struct CapsuleProbe(Vector3 A, Vector3 B, float Radius)
     private CapsuleProbe Within(in RigidPose frame) =>
         new(frame.InverseTransformPoint(A), frame.InverseTransformPoint(B), Radius);
 
-    private Proximity Measure(IColliderShape shape)
+    private Proximity Measure(IColliderShape shape, float lean)
     {
-        var own = A == B ? A : NearestOnSegment(shape);
+        var own = A == B ? A : NearestOnSegment(shape, lean);
         var core = shape.ClosestOnCore(own);
         var normal = (own - core).Normalized;
         return new(core + normal * shape.Rounding, normal, Vector3.Distance(own, core) - shape.Rounding - Radius);
@@ -79,20 +84,20 @@ internal readonly record struct CapsuleProbe(Vector3 A, Vector3 B, float Radius)
 
     // The distance to a convex core has a single valley along the segment, which halving finds. Where the valley has
     // a flat floor, as beside a wall, this stops within it and never at an end of the segment.
-    private Vector3 NearestOnSegment(IColliderShape shape)
+    private Vector3 NearestOnSegment(IColliderShape shape, float lean)
     {
         var axis = (B - A).Normalized;
         var (low, high) = (A, B);
-        if (Slope(low) > Parallel)
+        if (Slope(low) > lean)
             return low;
-        if (Slope(high) < -Parallel)
+        if (Slope(high) < -lean)
             return high;
 
         var middle = (low + high) / 2f;
         for (var halving = 0; halving < MaxHalvings; halving++)
         {
             var slope = Slope(middle);
-            if (MathF.Abs(slope) <= Parallel)
+            if (MathF.Abs(slope) <= lean)
                 break;
 
             (low, high) = slope > 0f ? (low, middle) : (middle, high);
