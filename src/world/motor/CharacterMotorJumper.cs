@@ -124,14 +124,12 @@ public sealed class CharacterMotorJumper : CharacterMotorAddOn
 
     private float TimeBeyondSlopeLimit => Clock.Time - lastWithinSlopeLimitTime;
 
-    private float TimeInAir => Clock.Time - Character.LastLeaveGroundTime;
-
     private bool IsAided =>
         MaxJumpAid && jumpFloatingTime >= EnableMaxJumpAidHoldingTime && JumpTimeElasped <= TimeToReachMaxJumpHeight;
 
     public bool CanJump() => HasHeights && !IsJumping && (Character.IsGrounded
         ? Character.GroundSlopeAngle <= SlopeLimitForJump || TimeBeyondSlopeLimit < ExceedSlopeLimitJumpableDelay
-        : TimeInAir < LeaveGroundJumpableDelay);
+        : Character.TimeInAir < LeaveGroundJumpableDelay);
 
     /// <param name="cannotJumpReason">Empty when a jump may start.</param>
     public bool CanJump(out string cannotJumpReason)
@@ -221,6 +219,6 @@ public sealed class CharacterMotorJumper : CharacterMotorAddOn
 
         return Character.IsGrounded
             ? $"Slope Angle: {Character.GroundSlopeAngle:0.0}. WinthinSlope Time Elapsed: {TimeBeyondSlopeLimit:0.000}"
-            : $"In the Air. LeaveGroundTime Elapsed: {TimeInAir:0.000}";
+            : $"In the Air. LeaveGroundTime Elapsed: {Character.TimeInAir:0.000}";
     }
 }

@@ -49,6 +49,9 @@ public sealed partial class EnhancedCharacterController
 
     public bool IsGroundedAndCanStand => IsGrounded && GroundSlopeAngle <= StandMaxSlopeAngle;
 
+    /// <summary>The scaled seconds since the take-off. It means nothing on the ground.</summary>
+    internal float TimeInAir => Clock.Time - LastLeaveGroundTime;
+
     /// <summary>Whether the latest ground contact was too steep to stand on, yet no wall.</summary>
     internal bool IsGroundTooSteep => GroundSlopeAngle is var angle and < WallAngle && angle > StandMaxSlopeAngle;
 

@@ -43,6 +43,17 @@ public sealed class ConstantMotionTests : EngineTest
     }
 
     [Fact]
+    public void SpinsOnRealTimeAreInStepWheneverTheyAppear()
+    {
+        var early = Spawn<ConstantRotation>("""{ "ignoreTimeScale": true }""");
+        StepSeconds(2);
+        var late = Spawn<ConstantRotation>("""{ "ignoreTimeScale": true }""");
+        Step();
+
+        Near.Equal(early.Transform.Rotation, late.Transform.Rotation, 0.1f);
+    }
+
+    [Fact]
     public void RandomSpinsDifferInDirectionAndStart()
     {
         ConstantRotation[] spins = [.. Enumerable.Range(0, 100).Select(_ =>

@@ -124,6 +124,24 @@ public sealed class FollowerTests : EngineTest
     }
 
     [Fact]
+    public void AChaseCameraOnAChildOfABodyKeepsItsDistanceInEveryFrame()
+    {
+        FrameRate = 144;
+        Spawn("""
+            { "name": "Car", "components": { "Rigidbody": { "useGravity": false } }, "children": [{ "name": "Seat" }] }
+            """).GetComponent<Rigidbody>()!.Velocity = new(0, 0, 20);
+        Transform chase = Spawn<SmoothFollowBehind>("""{ "target": "/Car/Seat" }""").Transform;
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Step();
+            Near.Equal(3f, At("Car").Transform.Position.Z - chase.Position.Z, 0.001f);
+        }
+
+        Assert.True(chase.Position.Z > 0f);
+    }
+
+    [Fact]
     public void ABillboardFacesTheCameraOnlyWhileItIsSeen()
     {
         Transform camera = MainCamera();

@@ -64,12 +64,13 @@ public abstract class MotorTest : EngineTest
         return slope;
     }
 
-    protected static GameObject Block(string name, Vector3 position, Vector3 size, string components = "") => Spawn($$"""
-        {
-          "name": "{{name}}", "tag": "{{name}}", "position": {{Text(position)}},
-          "components": { "BoxCollider": { "size": {{Text(size)}} }, {{components}} }
-        }
-        """);
+    protected static GameObject Block(string name, Vector3 position, Vector3 size, string components = "") =>
+        Spawn($$"""
+            {
+              "name": "{{name}}", "tag": "{{name}}", "position": {{Text(position)}},
+              "components": { "BoxCollider": { "size": {{Text(size)}} }, {{components}} }
+            }
+            """);
 
     /// <summary>A box with a rigid body, tagged with its name.</summary>
     protected static Rigidbody Body(string name, Vector3 position, Vector3 size, string fields = "")

@@ -41,6 +41,23 @@ public sealed class PushingTests : MotorTest
     }
 
     [Fact]
+    public void APushDoesNotOutlastBeingSwitchedOff()
+    {
+        FrameRate = 50;
+        Body("Crate", Ahead, CrateSize, """ "mass": 1000 """);
+        var pusher = SpawnHero<CharacterMotorPushForce>();
+        Walk(Vector3.Forward);
+        StepUntil(() => pusher.ApplyForceDatas.Count > 0);
+        pusher.Enabled = false;
+        Walk(Vector3.Back);
+        StepSeconds(1);
+
+        pusher.Enabled = true;
+        Step();
+        Assert.Empty(At<Driver>("Crate").Forces);
+    }
+
+    [Fact]
     public void ABodyStoodOnBearsTheScaledWeightOnceAStep()
     {
         FrameRate = 50;

@@ -14,7 +14,10 @@ public class ConstantRotation : Scriptling
 
     [Authored] private bool randomInitialRotation;
 
-    /// <summary>Turns by the real time since start-up, and so catches up on the time for which it was off.</summary>
+    /// <summary>
+    /// Turns by the real time since start-up. Its first frame catches up on all of that, and so does the first after a
+    /// time switched off, which keeps equal spinners in step whenever they appear.
+    /// </summary>
     [Authored] private bool ignoreTimeScale;
 
     private float lastUpdateRealTime;

@@ -2,8 +2,8 @@ namespace Quillfen.World;
 
 /// <summary>A third-person follower: it trails behind and above its target, and looks at it.</summary>
 /// <remarks>
-/// A target with a rigid body of its own is followed in the physics steps, any other after each frame. A camera that
-/// must be smooth at every frame rate therefore follows a plain child of the body.
+/// A target with a rigid body of its own is followed in the physics steps, any other after each frame. Bodies are drawn
+/// between their steps, so one that is followed directly judders in the picture: point a camera at a plain child of it.
 /// </remarks>
 public class SmoothFollowBehind : Scriptling
 {
@@ -56,13 +56,11 @@ public class SmoothFollowBehind : Scriptling
         bool followsMotion = FollowMoveDir && deltaTime > 0f && motion.Length() / deltaTime >= MinSpeedToFollowMoveDir;
         Vector3 direction = followsMotion ? motion.Normalized : target.Forward;
 
-        float wantedYaw = MathF.Atan2(direction.X, direction.Z) * Maths.Rad2Deg;
-        float yaw = Maths.LerpAngle(Transform.EulerAngles.Y, wantedYaw, RotationDamping * deltaTime);
+        float yaw = Maths.LerpAngle(Transform.EulerAngles.Y, direction.HeadingYaw, RotationDamping * deltaTime);
         float y = Maths.Lerp(Transform.Position.Y, targetPosition.Y + Height, HeightDamping * deltaTime);
-        Vector3 ahead = Quaternion.AngleAxis(yaw, Vector3.Up) * Vector3.Forward;
 
         oldTargetPosition = targetPosition;
-        Transform.Position = (targetPosition - ahead * Distance).WithY(y);
+        Transform.Position = (targetPosition - MotorMaths.HeadingAt(yaw) * Distance).WithY(y);
         Transform.LookAt(targetPosition + LookPositionOffset);
     }
 }

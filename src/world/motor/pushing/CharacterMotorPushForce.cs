@@ -39,7 +39,13 @@ public sealed class CharacterMotorPushForce : CharacterMotorPushAddOn
 
     protected override void OnActivate() => Character.BeforeUpdate += HandleControllerBeforeUpdate;
 
-    protected override void OnDeactivate() => Character.BeforeUpdate -= HandleControllerBeforeUpdate;
+    protected override void OnDeactivate()
+    {
+        Character.BeforeUpdate -= HandleControllerBeforeUpdate;
+
+        // Physics steps come first in a frame, so they would apply these again however late the add-on came back.
+        applyForceDatas.Clear();
+    }
 
     protected override void OnPhysicsStep()
     {

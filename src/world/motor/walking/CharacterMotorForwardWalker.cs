@@ -67,14 +67,12 @@ public sealed partial class CharacterMotorForwardWalker : CharacterMotorAddOn, I
     /// <summary>Whether a turn at least as sharp as the brake angle is under way.</summary>
     public bool IsBrakeTurning { get; private set; }
 
-    private float TimeInAir => Clock.Time - Character.LastLeaveGroundTime;
-
     /// <summary>From 0, handling as on the ground, to 1.</summary>
     private float AirPhysicsIntensity
     {
         get
         {
-            float fading = TimeInAir - AirPhysicsDelay;
+            float fading = Character.TimeInAir - AirPhysicsDelay;
             if (Character.IsGrounded || fading <= 0f)
                 return 0f;
 
@@ -119,7 +117,7 @@ public sealed partial class CharacterMotorForwardWalker : CharacterMotorAddOn, I
     {
         UpdateSpeed();
         UpdateFacing();
-        if (controller.IsGrounded || (controller.IsGroundTooSteep && TimeInAir < SlowOnSlopeAirLastingTime))
+        if (controller.IsGrounded || (controller.IsGroundTooSteep && controller.TimeInAir < SlowOnSlopeAirLastingTime))
             SlowUphill();
     }
 
