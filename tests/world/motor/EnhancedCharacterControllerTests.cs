@@ -141,20 +141,17 @@ public sealed class EnhancedCharacterControllerTests : MotorTest
     }
 
     [Theory]
-    [InlineData(0.1f, false)]
-    [InlineData(0.1f, true)]
-    [InlineData(1.5f, false)]
-    [InlineData(1.5f, true)]
-    [InlineData(-1.5f, true)]
-    public void AWallThatLeansALittleIsStillTouchedFromTheSide(float degrees, bool isFloorFirst)
+    [InlineData(0.1f, 1f)]
+    [InlineData(0.1f, -1f)]
+    [InlineData(1.5f, 1f)]
+    [InlineData(1.5f, -1f)]
+    [InlineData(-1.5f, 1f)]
+    public void AWallThatLeansALittleIsStillTouchedFromTheSide(float degrees, float side)
     {
-        if (isFloorFirst)
-            Floor();
-        Block("Wall", new(0, 2, 2), new(10, 6, 1)).Transform.EulerAngles = new(degrees, 0, 0);
-        if (!isFloorFirst)
-            Floor();
+        Block("Wall", new(0, 2, 2 * side), new(10, 6, 1)).Transform.EulerAngles = new(degrees * side, 0, 0);
+        Block("Floor", new(0, -0.5f, 0), new(6, 1, 6));
         SpawnHero();
-        Hero.SpeedZ = 3;
+        Hero.SpeedZ = 3 * side;
         List<string> entered = [];
         Hero.GroundEntered += (_, ground) => entered.Add(ground.Name);
         StepSeconds(1);
