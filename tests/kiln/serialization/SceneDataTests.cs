@@ -121,6 +121,14 @@ public sealed class SceneDataTests : EngineTest
         Assert.Null(Resources.Load<SampleSettings>("Set/template"));
     }
 
+    [Fact]
+    public void AnAssetWrittenInPlaceMayBeGivenAName()
+    {
+        var sample = Spawn<Sample>("""{ "settings": { "name": "outer", "next": {} } }""");
+
+        Assert.Equal(("outer", ""), (sample.settings!.Name, sample.settings.next!.Name));
+    }
+
     [Theory]
     [InlineData(""" "name": """, "not valid JSON")]
     [InlineData(""" "colour": 1 """, "has no field 'colour'")]

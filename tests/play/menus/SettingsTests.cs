@@ -1,0 +1,99 @@
+using static Kiln.KeyCode;
+
+namespace Quillfen.Play.Tests;
+
+public class SettingsTests : MenuTest
+{
+    [Fact]
+    public void TheSystemsLanguageHoldsUntilThePlayerChoosesOne()
+    {
+        Host.Platform.Facts.SystemLanguage = SystemLanguage.German;
+        Start();
+        Assert.Equal("Spielen", TextAt("Main/Play/Label"));
+
+        Click("Main/Settings", "Settings/List/Language/Change", "Languages/List/Finnish");
+        Assert.Equal(("Settings", "Asetukset"), (Page, TextAt("Settings/Heading")));
+
+        Start();
+        Assert.Equal("Pelaa", TextAt("Main/Play/Label"));
+    }
+
+    [Fact]
+    public void EveryLanguageCanBeChosenByItsOwnName()
+    {
+        Start();
+        Click("Main/Settings", "Settings/List/Language/Change");
+
+        foreach (LocalizationLanguageTypes language in Enum.GetValues<LocalizationLanguageTypes>())
+        {
+            string button = $"Languages/List/{language}";
+            Click(button, "Settings/List/Language/Change");
+
+            Assert.Equal((language, button), (Localization.CurrentLanguage, Selected));
+            Assert.Equal(TextAt("Settings/List/Language/Change/Value"), TextAt($"{button}/Name"));
+        }
+    }
+
+    [Fact]
+    public void VolumesAndQualityTakeEffectAndAreRemembered()
+    {
+        Start();
+        Assert.Equal(0f, Decibels("SoundVolume"));
+        Click("Main/Settings", "Settings/List/Music/Slider");
+        Press(DownArrow, LeftArrow, LeftArrow, DownArrow, LeftArrow, LeftArrow);
+        AssertChosen();
+
+        Start();
+        AssertChosen();
+        Click("Main/Settings");
+        AssertChosen();
+        Assert.Equal(5f, At<Slider>("Menu/Settings/List/Music/Slider").Value);
+        Assert.Equal("Low", TextAt("Settings/List/Quality/Slider/Value"));
+
+        static void AssertChosen()
+        {
+            Near.Equal(-6f, Decibels("MusicVolume"), 0.1f);
+            Near.Equal(-1.9f, Decibels("SoundVolume"), 0.1f);
+            Assert.Equal(0, Quality.Level);
+        }
+    }
+
+    [Fact]
+    public void TheWindowKeepsItsSizeUntilAnotherIsAskedFor()
+    {
+        (Host.Display.Width, Host.Display.Height) = (1000, 700);
+        Start();
+        Click("Main/Settings");
+        Assert.Equal("1000 × 700", TextAt("Settings/List/Resolution/Change/Value"));
+
+        Click("Settings/List/Resolution/Change");
+        Press(RightArrow);
+        Assert.Equal(new(1600, 900), Screen.Size);
+
+        Host.Display.Width = 700;
+        Click("Settings/Back", "Main/Settings");
+        Assert.Equal("700 × 900", TextAt("Settings/List/Resolution/Change/Value"));
+    }
+
+    [Fact]
+    public void FullScreenIsRememberedBothWays()
+    {
+        Start();
+
+        foreach (bool wanted in (bool[])[true, false])
+        {
+            Click("Main/Settings", "Settings/List/Full screen/Switch");
+            Assert.Equal(wanted, Screen.FullScreen);
+
+            Host.Display.SetResolution(1280, 720, fullScreen: false);
+            Start();
+            Assert.Equal((wanted, wanted ? 1920 : 1280), (Screen.FullScreen, Screen.Width));
+        }
+    }
+
+    private static float Decibels(string parameter)
+    {
+        Assert.True(Resources.Load<AudioMixer>("Audio/Mixing/Mixer")!.TryGetFloat(parameter, out float decibels));
+        return decibels;
+    }
+}
