@@ -6,6 +6,6 @@ internal static class ColorTargets
     /// <summary>
     /// The displayer in the field, else the object's own, else a new generic one. The field keeps it.
     /// </summary>
-    public static ColorDisplayer FindDisplayer(this Component owner, ref ColorDisplayer? kept) => kept =
-        kept.OrNull() ?? owner.GetComponent<ColorDisplayer>() ?? owner.GameObject.AddComponent<GenericColorDisplayer>();
+    public static ColorDisplayer FindDisplayer(this Component owner, ref ColorDisplayer? kept) =>
+        kept = kept.OrNull() ?? ColorDisplayer.GetOrAdd(owner.GameObject);
 }

@@ -6,14 +6,14 @@ namespace Quillfen.Flow;
 /// </summary>
 /// <typeparam name="T">The owner, which every state gets to know.</typeparam>
 /// <typeparam name="U">What identifies a state. Its default value stands for "no state".</typeparam>
-public class Fsm<T, U>(T owner) where U : struct
+public class Fsm<T, U>(T owner) where U : notnull
 {
     private readonly List<IFsmState<T, U>> stackedStates = [];
     private readonly Dictionary<U, IFsmState<T, U>> states = [];
 
-    public delegate void StateChangedEventHandler(U newStateId, U previousStateId);
+    public delegate void StateChangedEventHandler(U newStateId, U? previousStateId);
 
-    public delegate void StateGenericEventHandler(U stateId);
+    public delegate void StateGenericEventHandler(U? stateId);
 
     public event StateChangedEventHandler? StateChange;
 
@@ -23,7 +23,7 @@ public class Fsm<T, U>(T owner) where U : struct
 
     public IFsmState<T, U>? CurrentState { get; private set; }
 
-    public U CurrentStateId => CurrentState?.StateId ?? default;
+    public U? CurrentStateId => CurrentState is { } state ? state.StateId : default;
 
     /// <summary>Replaces any state that has the same id.</summary>
     public void AddState(IFsmState<T, U> state)
@@ -99,7 +99,7 @@ public class Fsm<T, U>(T owner) where U : struct
             return;
 
         U newId = newState.StateId;
-        U previousId = CurrentStateId;
+        U? previousId = CurrentStateId;
         StateEnd?.Invoke(previousId);
         CurrentState?.EndState(newId);
 

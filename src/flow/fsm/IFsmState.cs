@@ -10,7 +10,7 @@ public interface IFsmState<T, U>
     /// <summary>Set by the machine when the state is added, and cleared when it is removed.</summary>
     T? Owner { get; set; }
 
-    void BeginState(U previousState);
+    void BeginState(U? previousState);
 
     void EndState(U newState);
 }

@@ -7,7 +7,7 @@ public abstract class SimpleFsmState<T, U> : IFsmState<T, U>
 
     public abstract U StateId { get; }
 
-    public abstract void BeginState(U previousState);
+    public abstract void BeginState(U? previousState);
 
     public abstract void EndState(U newState);
 }

@@ -7,7 +7,7 @@ public abstract class SimpleFsmStateBehavior<T, U> : Scriptling, IFsmState<T, U>
 
     public abstract U StateId { get; }
 
-    public virtual void BeginState(U previousState) => Enabled = true;
+    public virtual void BeginState(U? previousState) => Enabled = true;
 
     public virtual void EndState(U newState) => Enabled = false;
 

@@ -50,11 +50,6 @@ public sealed class GenericColorDisplayer : ColorDisplayer
         GetComponent<Renderer>()?.SharedMaterial is { } material
         && (string.IsNullOrEmpty(materialPropertyName) || material.HasProperty(materialPropertyName));
 
-    private Material? MaterialToUpdate =>
-        tintSharedMaterial || !Application.IsPlaying
-            ? GetComponent<Renderer>()?.SharedMaterial
-            : GetComponent<Renderer>()?.Material;
-
     /// <summary>Warns when the object has nothing to colour.</summary>
     public override void Display(Color color)
     {
@@ -70,7 +65,7 @@ public sealed class GenericColorDisplayer : ColorDisplayer
                 GetComponent<TextMesh>()?.Color = color;
                 break;
             case ColorType.RendererMaterialColor:
-                MaterialToUpdate.SetColorFallbackToMain(materialPropertyName, color);
+                GetRendererMaterialToUpdate().SetColorFallbackToMain(materialPropertyName, color);
                 break;
             case ColorType.MeshVertexColor:
                 UpdateMeshVertexColor(color);
@@ -98,8 +93,8 @@ public sealed class GenericColorDisplayer : ColorDisplayer
         ColorType.GraphicColor => GetComponent<Graphic>()?.Color,
         ColorType.SpriteColor => GetComponent<SpriteRenderer>()?.Color,
         ColorType.TextMeshColor => GetComponent<TextMesh>()?.Color,
-        ColorType.RendererMaterialColor => MaterialToUpdate.GetColorFallbackToMain(materialPropertyName),
-        ColorType.MeshVertexColor => meshInstance is { Colors: [var first, ..] } ? (Color)first : Color.Black,
+        ColorType.RendererMaterialColor => GetRendererMaterialToUpdate().GetColorFallbackToMain(materialPropertyName),
+        ColorType.MeshVertexColor => GetMeshVertexColor(),
         ColorType.LightColor => GetComponent<Light>()?.Color,
         ColorType.ParticleSystemStartColor => GetComponent<ParticleSystem>()?.StartColor,
         ColorType.LensFlareColor => GetComponent<LensFlare>()?.Color,
@@ -110,6 +105,13 @@ public sealed class GenericColorDisplayer : ColorDisplayer
     private bool Has<T>()
         where T : Component =>
         GetComponent<T>() is not null;
+
+    private Material? GetRendererMaterialToUpdate() =>
+        tintSharedMaterial || !Application.IsPlaying
+            ? GetComponent<Renderer>()?.SharedMaterial
+            : GetComponent<Renderer>()?.Material;
+
+    private Color GetMeshVertexColor() => meshInstance is { Colors: [var first, ..] } ? (Color)first : Color.Black;
 
     private void UpdateMeshVertexColor(Color color)
     {

@@ -15,6 +15,15 @@ public sealed class RenderersFlasher : Scriptling
     [Authored, FormerName("flashRenderers")] private List<Renderer?> renderers = [];
     [Authored] private bool playOnAwake;
 
+    private bool FlashRenderersEnabled
+    {
+        set
+        {
+            foreach (var renderer in renderers)
+                renderer.OrNull()?.Enabled = value;
+        }
+    }
+
     /// <summary>Starts blinking. A second call blinks beside the first.</summary>
     public void Flash() => StartRoutine(FlashLoop(), nameof(FlashLoop));
 
@@ -22,7 +31,7 @@ public sealed class RenderersFlasher : Scriptling
     public void Stop()
     {
         StopRoutine(nameof(FlashLoop));
-        ShowRenderers(true);
+        FlashRenderersEnabled = true;
     }
 
     protected override void OnCreate()
@@ -42,16 +51,10 @@ public sealed class RenderersFlasher : Scriptling
     {
         while (true)
         {
-            ShowRenderers(false);
+            FlashRenderersEnabled = false;
             yield return Wait.Seconds(InvisibleTime);
-            ShowRenderers(true);
+            FlashRenderersEnabled = true;
             yield return Wait.Seconds(VisibleTime);
         }
-    }
-
-    private void ShowRenderers(bool visible)
-    {
-        foreach (var renderer in renderers)
-            renderer.OrNull()?.Enabled = visible;
     }
 }

@@ -60,11 +60,14 @@ public class UVScroller : Scriptling
     {
         ScrollMaterial(TargetMaterial);
         if (GetComponent<RawImage>() is { } image)
-            image.UvRect = new(Scrolled(image.UvRect.Position), image.UvRect.Size);
+            ScrollRawImage(image);
     }
 
     protected virtual void ScrollMaterial(Material? material) => material.SetTextureOffsetFallbackToMain(
         propertyName, Scrolled(material.GetTextureOffsetFallbackToMain(propertyName)));
+
+    private void ScrollRawImage(RawImage rawImage) =>
+        rawImage.UvRect = new(Scrolled(rawImage.UvRect.Position), rawImage.UvRect.Size);
 
     private Vector2 Scrolled(Vector2 offset)
     {

@@ -44,6 +44,19 @@ public class SmoothNumberBehaviour : NumberBehaviour
 
     private float TargetValue => targetValue ?? currentValue;
 
+    private float CurrentValue
+    {
+        set
+        {
+            if (value.Equals(currentValue))
+                return;
+
+            float amount = value - currentValue;
+            currentValue = value;
+            OnValueAsFloatChanged(amount);
+        }
+    }
+
     public void SetValueInstantly(float value)
     {
         ValueAsFloat = value;
@@ -52,7 +65,7 @@ public class SmoothNumberBehaviour : NumberBehaviour
 
     public void FollowInstantly()
     {
-        Show(TargetValue);
+        CurrentValue = TargetValue;
         currentVelocity = 0f;
     }
 
@@ -65,16 +78,6 @@ public class SmoothNumberBehaviour : NumberBehaviour
         if (MathF.Abs(next - TargetValue) < MathF.Abs(snapThreshold))
             FollowInstantly();
         else
-            Show(next);
-    }
-
-    private void Show(float value)
-    {
-        if (value.Equals(currentValue))
-            return;
-
-        float amount = value - currentValue;
-        currentValue = value;
-        OnValueAsFloatChanged(amount);
+            CurrentValue = next;
     }
 }

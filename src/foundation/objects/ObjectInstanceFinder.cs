@@ -11,7 +11,8 @@ public class ObjectInstanceFinder<T>(
     where T : Scriptling
 {
     private readonly PerRun<T?> instance = new();
-    private readonly PerRun<(Scene? Scene, int SceneCount, int Frame)> lastFind = new();
+    private readonly string? instanceTag = tag;
+    private readonly PerRun<(Scene? Scene, int SceneCount, int FrameCount)> lastFind = new();
 
     public ObjectInstanceFinder(FindFrequency findFrequency, bool logInfo = false) : this(null, findFrequency, logInfo)
     {
@@ -49,17 +50,17 @@ public class ObjectInstanceFinder<T>(
         if (sceneChanged)
             last = (Scenes.Active, sceneCount, Clock.FrameCount);
 
-        bool canFind = Clock.FrameCount - last.Frame <= 1;
+        bool canFind = Clock.FrameCount - last.FrameCount <= 1;
         if (logInfo)
         {
             Log.Info($"canFind = {canFind}, sceneChanged = {sceneChanged}, scene = {last.Scene?.Name}, "
-                + $"sceneCount = {sceneCount}, lastFindFrame = {last.Frame}, currentFrame = {Clock.FrameCount}");
+                + $"sceneCount = {sceneCount}, lastFindFrame = {last.FrameCount}, currentFrame = {Clock.FrameCount}");
         }
 
         return canFind;
     }
 
-    private T? Search() => string.IsNullOrEmpty(tag)
+    private T? Search() => string.IsNullOrEmpty(instanceTag)
         ? SceneSearch.First<T>()
-        : SceneSearch.AllTagged(tag).Select(tagged => tagged.GetComponent<T>()).OfType<T>().FirstOrDefault();
+        : SceneSearch.AllTagged(instanceTag).Select(tagged => tagged.GetComponent<T>()).OfType<T>().FirstOrDefault();
 }

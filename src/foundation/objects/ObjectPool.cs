@@ -4,7 +4,10 @@ namespace Quillfen.Foundation;
 public class ObjectPool<T>(T prefab)
     where T : KilnObject
 {
-    protected List<T> Pool => field ??= [];
+    private readonly T _prefab = prefab;
+    private List<T>? _pool;
+
+    protected List<T> Pool => _pool ??= [];
 
     /// <summary>The instance that has waited longest, or a new one without a parent.</summary>
     public T GetInstance()
@@ -19,7 +22,7 @@ public class ObjectPool<T>(T prefab)
                 return waiting;
         }
 
-        return prefab.Instantiate();
+        return _prefab.Instantiate();
     }
 
     public T GetInstanceAndActivate()

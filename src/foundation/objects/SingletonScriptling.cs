@@ -34,8 +34,13 @@ public abstract class SingletonScriptling<T> : Scriptling where T : SingletonScr
 
     protected override void OnDestroy()
     {
-        if (Current.Value.Instance == this)
-            (Current.Value.Instance, Current.Value.LastDestruction) = (null, (Scenes.Active, Clock.FrameCount));
+        Registration registration = Current.Value;
+        if (registration.Instance != this)
+            return;
+
+        registration.LastInstanceDestroyScene = Scenes.Active;
+        registration.LastInstanceDestroyTimeFrame = Clock.FrameCount;
+        registration.Instance = null;
     }
 
     protected override void OnApplicationQuit()
@@ -49,12 +54,14 @@ public abstract class SingletonScriptling<T> : Scriptling where T : SingletonScr
     {
         public T? Instance { get; set; }
 
-        public (Scene? Scene, int Frame) LastDestruction { get; set; } = (null, -1);
+        public int LastInstanceDestroyTimeFrame { get; set; } = -1;
+
+        public Scene? LastInstanceDestroyScene { get; set; }
 
         public bool IsApplicationQuiting { get; set; }
 
         // Otherwise the destruction hooks of a scene that is closing would bring the singleton back.
-        public bool CanSpawnNewInstance =>
-            !IsApplicationQuiting && LastDestruction != (Scenes.Active, Clock.FrameCount);
+        public bool CanSpawnNewInstance => !IsApplicationQuiting
+            && (Clock.FrameCount != LastInstanceDestroyTimeFrame || Scenes.Active != LastInstanceDestroyScene);
     }
 }

@@ -96,7 +96,7 @@ public sealed class SaveFile : Assetform
         Messenger.Broadcast(MessageDataCleared, this, MessengerMode.DONT_REQUIRE_LISTENER);
     }
 
-    [ContextCommand("Clear")]
+    [ContextCommand("Clear", order: 99)]
     public void ClearAndSave()
     {
         Clear();
@@ -129,7 +129,7 @@ public sealed class SaveFile : Assetform
         }
     }
 
-    [ContextCommand("Copy to Clipboard")]
+    [ContextCommand("Copy to Clipboard", order: 10)]
     public void CopyToClipboard()
     {
         Application.Clipboard = data.Json;
@@ -137,7 +137,7 @@ public sealed class SaveFile : Assetform
     }
 
     /// <summary>Reported as a load, which fails and changes nothing when the text is not a save.</summary>
-    [ContextCommand("Paste from Clipboard")]
+    [ContextCommand("Paste from Clipboard", order: 11)]
     public void PasteFromClipboard() => Import(Application.Clipboard);
 
     private bool Import(string text)

@@ -15,7 +15,7 @@ public static partial class BasicDataTypeStorage
     {
         var type = identifer.GetType();
         int skipped = LayerNamespaces.Contains(type.Namespace) ? $"{type.Namespace}.".Length : 0;
-        return $"{type.FullName?[skipped..]}_{Enum.GetName(type, identifer)}";
+        return $"{type.FullName?[skipped..]}_{EnumHelper.EnumToString(identifer)}";
     }
 
     public static void SetInt(Enum key, int newValue) => SetInt(KeyOf(key), newValue);

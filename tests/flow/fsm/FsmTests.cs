@@ -88,6 +88,27 @@ public sealed class FsmTests : FlowTest
         StepUntil(() => sample.CurrentState is FsmExampleIdleState, withinSeconds: 5);
     }
 
+    [Fact]
+    public void StatesMayBeKnownByTextsAndThenNoStateIsNull()
+    {
+        var named = new Fsm<Journal, string>(Journal);
+        named.AddState(new NamedState("idle"));
+        Assert.Null(named.CurrentStateId);
+
+        named.GotoState("idle");
+        named.ForceGotoState("idle");
+        AssertNotes("from-nothing to-idle from-idle");
+    }
+
+    private sealed class NamedState(string id) : SimpleFsmState<Journal, string>
+    {
+        public override string StateId => id;
+
+        public override void BeginState(string? previousState) => Owner?.Note($"from-{previousState ?? "nothing"}");
+
+        public override void EndState(string newState) => Owner?.Note($"to-{newState}");
+    }
+
     private sealed class NotedState(int id) : SimpleFsmState<Journal, int>
     {
         public override int StateId => id;

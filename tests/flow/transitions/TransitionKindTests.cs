@@ -94,6 +94,51 @@ public sealed class TransitionKindTests : FlowTest
     }
 
     [Fact]
+    public void ManagersSlideRectanglesAndTexturesAndPutALightOutAtTheEndOfAHide()
+    {
+        var light = Build<LightTransitionManager>("""
+            "LightTransitionManager": { "inIntensity": 4, "autoActivate": false },
+            "MeshRenderer": { "material": {} }, "UvTransitionManager": { "outWhenAwake": false },
+            "RectTransform": {}, "RectMoveTransitionManager": { "anchorPosIn": [8, 4], "outWhenAwake": false }
+            """);
+        Assert.False(At<Light>("It").Enabled);
+
+        light.GetComponents<ValueTransitionManager>().ForEach(manager => manager.ProgressValue = 0.25f);
+        Assert.Equal((1f, true), (At<Light>("It").Intensity, At<Light>("It").Enabled));
+        Assert.Equal(new Vector2(0.75f, 0), At<Renderer>("It").Material?.MainTextureOffset);
+        Assert.Equal(new Vector2(2, 1), At<RectTransform>("It").AnchoredPosition);
+    }
+
+    [Fact]
+    public void GradientsTintTheObjectAndTheSkyAndTakeASavedColourAtTheirEnd()
+    {
+        const string Ramp = """{ "gradient": [[0, [0, 0, 0]], [1, [1, 0, 0]]] }""";
+        var manager = Build<WidgetTransitionManager>(Widgets + $$"""
+            , "SpriteRenderer": {}, "ColorGradientTransitionWidget": {{Ramp}}, "EnvColorTransitionWidget": {{Ramp}}
+            """);
+        var sprite = At<SpriteRenderer>("It");
+        manager.ProgressValue = 0.5f;
+        Assert.Equal(new Color(0.5f, 0, 0), sprite.Color);
+        Assert.Equal(new Color(0.5f, 0, 0), SceneEnvironment.Current.AmbientSkyColor);
+
+        sprite.Color = Color.Blue;
+        At<ColorGradientTransitionWidget>("It").SaveStateProperties(isIn: true);
+        manager.ProgressValue = 0.5f;
+        Assert.Equal(new Color(0, 0, 0.5f), sprite.Color);
+    }
+
+    [Fact]
+    public void AVectorLerpReportsToItsEventList()
+    {
+        Build<LerpsTransition>("""
+            "RectTransform": {}, "LerpsTransition": { "outWhenAwake": false },
+            "LerpVector2": { "to": [2, 4], "onValueChange": { "target": ":RectTransform", "call": "SizeDelta" } }
+            """).ProgressValue = 1.5f;
+
+        Assert.Equal(new Vector2(3, 6), At<RectTransform>("It").SizeDelta);
+    }
+
+    [Fact]
     public void TheEnvironmentFollowsAndSkyboxWidgetsShareOneCopyOfTheSky()
     {
         var sky = new Material();

@@ -86,6 +86,16 @@ public sealed class DebugAidTests : EngineTest
         Assert.Equal(isDevelopmentBuild, Warnings.Contains("still here"));
     }
 
+    [Fact]
+    public void NotesForAuthorsRemoveThemselvesAndLeaveTheirObject()
+    {
+        GameObject noted = Spawn("""{ "components": { "EditorComment": {}, "PropertiesShortcut": {} } }""");
+        Step();
+
+        Assert.False(noted.IsDestroyed);
+        Assert.Empty(noted.GetComponents<Scriptling>());
+    }
+
     private sealed class Marker : Scriptling
     {
         public List<string> Calls { get; } = [];

@@ -48,6 +48,10 @@ public class SerializableDictionaryTests : EngineTest
 
         Assert.Equal("""{"keys":["1.2","3.4"]}""", text);
         Assert.Equal([new Version(1, 2), new Version(3, 4)], Json.Read<Versions>(text).Objects);
+
+        text = Json.Write(new OneVersion { Object = new Version(5, 6) });
+        Assert.Equal("""{"key":"5.6"}""", text);
+        Assert.Equal(new Version(5, 6), Json.Read<OneVersion>(text).Object);
     }
 
     private sealed class Scores : SerializableDictionary<string, int>;
@@ -55,6 +59,13 @@ public class SerializableDictionaryTests : EngineTest
     private sealed class Holder : Scriptling
     {
         [Authored] public SerializableDictionary<GameObject, int> Ranks { get; set; } = new();
+    }
+
+    private sealed class OneVersion : SerializableObjectRefByString<Version>
+    {
+        protected override string? ObjectRefToString(Version? obj) => obj?.ToString();
+
+        protected override Version? StringToObjectRef(string? key) => key is null ? null : Version.Parse(key);
     }
 
     private sealed class Versions : SerializableObjectListByStrings<Version>

@@ -88,6 +88,23 @@ public sealed class PolledNumberTests : EngineTest
     }
 
     [Fact]
+    public void ARectangleThatAFinderReportsBecomesTheActor()
+    {
+        var width = Spawn<RectTransformNumberSync>("""{ "valueType": "SizeX" }""", "Width");
+        Spawn("""
+            { "components": {
+              "RectTransform": { "size": [70, 10] },
+              "TransformFinder": {
+                "rootFindMethod": "Root", "childPath": [],
+                "onFind": { "target": "/Width:RectTransformNumberSync", "call": "SetActorAsObject" }
+              }
+            } }
+            """);
+
+        Assert.Equal(70f, width.ValueAsFloat);
+    }
+
+    [Fact]
     public void SettingANameReplacesWhileAddingItAppends()
     {
         var sum = new NumberOffsetter();

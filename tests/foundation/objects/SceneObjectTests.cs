@@ -56,6 +56,22 @@ public sealed class SceneObjectTests : EngineTest
             Warnings);
     }
 
+    [Fact]
+    public void OneComponentIsKeptUntilItIsDestroyedAndAListUntilItIsRefreshed()
+    {
+        Agent first = Spawn<Agent>(), second = Spawn<Agent>();
+        var (one, all) = (new ComponentGetter<Agent>(), new ComponentsGetter<Agent>());
+        Assert.Null(all.GetComponents(null));
+        Assert.Same(one.GetComponent(first), one.GetComponentInParent(second));
+        Assert.Same(all.GetComponents(first.Transform), all.GetComponentsInChildren(second.Transform));
+
+        first.DestroyNow();
+        Assert.Same(second, one.GetComponentInChildren(second));
+        Assert.Equal([first], all.GetComponents(second.Transform));
+        all.Refresh();
+        Assert.Equal([second], all.GetComponents(second.Transform));
+    }
+
     [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]

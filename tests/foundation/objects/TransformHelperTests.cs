@@ -44,4 +44,15 @@ public sealed class TransformHelperTests : EngineTest
         finder.RootTransformObject = root.GameObject;
         Assert.Equal("onFind(head (Transform))", log.Take());
     }
+
+    [Fact]
+    public void AnAxisTurnsWithATransformAndIgnoresItsScale()
+    {
+        var back = new Vector3Axis(Vector3Axis.AxisTypes.Z) { Invert = true };
+        (root.EulerAngles, root.LocalScale) = (new Vector3(0, 90, 0), new Vector3(5));
+
+        Near.Equal(Vector3.Left, back.GetAxisVectorFrom(root));
+        Assert.Equal(Vector3.Back, back.GetAxisVectorFrom(null));
+        Assert.Equal(-3f, back.GetAxisValue(new Vector3(1, 2, 3)));
+    }
 }

@@ -4,7 +4,7 @@ namespace Quillfen.App;
 [AssetMenu("Quillfen/Input/Text by Input Methods", "text_by_input_methods")]
 public sealed class TextByInputMethods : Assetform
 {
-    [Authored] private SerializableEnumKeyDictionary<InputMethodTypes, LocalizationTextAsset?> texts = new();
+    [Authored] private LocalizationTextInputMethodDictionary texts = new();
 
     public string Current => GetTextForInputMethod(InputMethodDetector.CurrentInput);
 
@@ -14,4 +14,7 @@ public sealed class TextByInputMethods : Assetform
         texts.Dictionary.GetValueOrDefault(inputMethod).OrNull()?.ToString() ?? "";
 
     public override string ToString() => Current;
+
+    public sealed class LocalizationTextInputMethodDictionary
+        : SerializableDictionary<InputMethodTypes, LocalizationTextAsset?>;
 }

@@ -1,8 +1,8 @@
 namespace Quillfen.Flow;
 
 /// <summary>Hides the field while an int equals a value.</summary>
-public sealed class InvisibleByIntProperty(string propertyName, int targetValue)
-    : VisibleByIntProperty(propertyName, targetValue)
+public sealed class InvisibleByIntProperty(string propertyname, int targetValue)
+    : VisibleByIntProperty(propertyname, targetValue)
 {
     public override bool VisibleOnMetCondition => false;
 }

@@ -33,13 +33,17 @@ public sealed class TextDisplayerEffectTypewriter : Scriptling
     private void Typewrite(string text)
     {
         StopRoutine(nameof(DoTypewrite));
-        IsTypewriting = true;
-        onStarted.Invoke();
-
+        OnStarted();
         if (IsActiveAndEnabled)
             StartRoutine(DoTypewrite(text), nameof(DoTypewrite));
         else
-            OnCompleted();
+            StopTypewriting();
+    }
+
+    private void StopTypewriting()
+    {
+        StopRoutine(nameof(DoTypewrite));
+        OnCompleted();
     }
 
     private IEnumerator<Wait> DoTypewrite(string text)
@@ -58,6 +62,12 @@ public sealed class TextDisplayerEffectTypewriter : Scriptling
     {
         typewritingText = text;
         MyTextDisplayer?.Text = text;
+    }
+
+    private void OnStarted()
+    {
+        IsTypewriting = true;
+        onStarted.Invoke();
     }
 
     private void OnCompleted()

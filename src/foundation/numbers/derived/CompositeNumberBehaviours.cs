@@ -6,7 +6,8 @@ namespace Quillfen.Foundation;
 /// </summary>
 public sealed class CompositeNumberBehaviours : NumberBehaviour
 {
-    [Authored] public List<NumberBehaviour?> NumberBehaviours { get; private set; } = [];
+    /// <summary>A change counts in the next read, but new members are listened to from the next activation.</summary>
+    [Authored] public List<NumberBehaviour?> NumberBehaviours { get; set; } = [];
 
     [Authored] private CompositeMethods compositeMethod;
 

@@ -29,12 +29,15 @@ public abstract class AgentNumberSyncBase<T> : NumberBehaviourSyncBase, IAgent<T
     public object? ActorAsObject
     {
         get => Actor;
-        set => Actor = value as T;
+        set => Actor = AsActor(value);
     }
 
     protected virtual T? DefaultActor => null;
 
     public void SetActorAsObject(KilnObject? obj) => ActorAsObject = obj;
+
+    /// <summary>The actor that an untyped object stands for, if any.</summary>
+    protected virtual T? AsActor(object? obj) => obj as T;
 
     protected virtual void OnActorChanged(T? prevActor) => ActorChanged?.Invoke(this, prevActor);
 }

@@ -52,4 +52,8 @@ public sealed class RectTransformNumberSync : AgentNumberSyncBase<RectTransform>
         ValueTypes.UnitSize => MathF.Sqrt(rect.SizeDelta.X * rect.SizeDelta.Y),
         _ => 0f,
     };
+
+    // Finders and spawners report a UI object by its transform.
+    protected override RectTransform? AsActor(object? obj) =>
+        obj is Transform transform ? transform.OrNull()?.GetComponent<RectTransform>() : base.AsActor(obj);
 }
