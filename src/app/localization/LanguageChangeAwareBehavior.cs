@@ -8,7 +8,10 @@ public abstract class LanguageChangeAwareBehavior : Scriptling
     protected override void OnActivate()
     {
         ResponseToLanguage(Localization.CurrentLanguage);
-        Localization.LanguageChanged += OnLanguageChanged;
+
+        // A listener of the response may have switched this object off, and no later deactivation would unsubscribe.
+        if (IsActiveAndEnabled)
+            Localization.LanguageChanged += OnLanguageChanged;
     }
 
     protected override void OnDeactivate() => Localization.LanguageChanged -= OnLanguageChanged;

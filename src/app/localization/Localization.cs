@@ -9,7 +9,7 @@ public static class Localization
     private const int PreferenceOffset = 1;
     private const int NoPreference = -1;
 
-    private static readonly PerRun<LocalizationLanguageTypes> Current = new(LoadPreference);
+    private static readonly PerRun<LocalizationLanguageTypes> currentLanguage = new(LoadPreference);
     private static readonly PerRun<SavableInt> LanguagePrefsSaver =
         new(() => new SavableInt(PreferenceKey, NoPreference, Settings.SaveMethod));
 
@@ -31,7 +31,7 @@ public static class Localization
     /// </summary>
     public static LocalizationLanguageTypes CurrentLanguage
     {
-        get => Current.Value;
+        get => currentLanguage.Value;
         set
         {
             if (!Settings.Offers(value))
@@ -43,11 +43,11 @@ public static class Localization
                 return;
             }
 
-            LocalizationLanguageTypes old = Current.Value;
+            LocalizationLanguageTypes old = currentLanguage.Value;
             if (value == old)
                 return;
 
-            Current.Value = value;
+            currentLanguage.Value = value;
             Listeners.Value?.Invoke(value, old);
         }
     }

@@ -6,7 +6,7 @@ public sealed class LocalizationSettings : Assetform
 {
     public const string ResourcesPath = "localization_settings";
 
-    private static readonly PerRun<LocalizationSettings?> Shared = new();
+    private static readonly PerRun<LocalizationSettings?> instance = new();
 
     [Authored] private bool lockLanguage;
 
@@ -20,7 +20,7 @@ public sealed class LocalizationSettings : Assetform
     [Authored] public SaveLocation SaveMethod { get; private set; } = SaveLocation.PrefStore;
 
     /// <summary>The project's asset, or with a warning a stand-in that offers English only.</summary>
-    public static LocalizationSettings Instance => Shared.Value = Shared.Value.OrNull() ?? LoadOrCreate();
+    public static LocalizationSettings Instance => instance.Value = instance.Value.OrNull() ?? LoadOrCreate();
 
     /// <summary>Never empty. The first is the default.</summary>
     public IReadOnlyList<LocalizationLanguageTypes> AvailableLanguageTypes => Offered;

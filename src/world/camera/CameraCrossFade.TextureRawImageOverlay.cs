@@ -10,20 +10,9 @@ public sealed partial class CameraCrossFade
 
         private readonly List<RawImage> rawImages = [];
 
-        [Authored] private Texture? texture;
-        [Authored] private UiSettings uiSettings = new();
+        [Authored] public Texture? Texture { get; set; }
 
-        public Texture? Texture
-        {
-            get => texture;
-            set => texture = value;
-        }
-
-        public UiSettings Settings
-        {
-            get => uiSettings;
-            set => uiSettings = value;
-        }
+        public UiSettings uiSettings = new();
 
         public float Opacity
         {
@@ -68,7 +57,7 @@ public sealed partial class CameraCrossFade
 
             var image = holder.AddComponent<RawImage>();
             image.Material = uiSettings.RawImageMaterial;
-            image.Texture = texture;
+            image.Texture = Texture;
             image.RaycastTarget = false;
             return image;
         }

@@ -6,40 +6,45 @@ namespace Quillfen.World;
 /// </summary>
 public sealed partial class CameraCrossFade : Scriptling
 {
-    [Authored] private Camera? sourceCamera;
-    [Authored] private Camera? targetCamera;
+    private TextureRawImageOverlay? textureRawImageOverlay;
+
+    // Kept apart from SourceCamera, which a listener may point elsewhere before the picture is given back.
+    private Camera? fadingCamera;
+
+    [Authored] public Camera? SourceCamera { get; set; }
+
+    [Authored] public Camera? TargetCamera { get; set; }
 
     /// <summary>Scaled seconds.</summary>
-    [Authored] private float time = 3f;
+    [Authored] public float Time { get; set; } = 3f;
 
-    [Authored] private Varnel.EaseType easeType = Varnel.EaseType.easeInOutCubic;
-    [Authored] private TextureRawImageOverlay.UiSettings uiSettings = new();
+    [Authored] public Varnel.EaseType EaseType { get; set; } = Varnel.EaseType.easeInOutCubic;
 
-    private TextureRawImageOverlay? textureRawImageOverlay;
+    [Authored] public TextureRawImageOverlay.UiSettings UiSettings { get; set; } = new();
 
     [Authored] public KilnEvent? OnCompleted { get; set; } = new();
 
-    protected override void OnAddedInEditor() => sourceCamera = GetComponent<Camera>();
+    protected override void OnAddedInEditor() => SourceCamera = GetComponent<Camera>();
 
     protected override void OnActivate()
     {
-        if (sourceCamera.IsMissing() || targetCamera.IsMissing())
+        if (SourceCamera.IsMissing() || TargetCamera.IsMissing())
             Log.Error($"The cross-fade on '{Transform.Path}' needs a source and a target camera.", this);
         else
-            StartRoutine(CrossFade(sourceCamera, targetCamera), nameof(CrossFade));
+            StartRoutine(CrossFade(SourceCamera, TargetCamera), nameof(CrossFade));
     }
 
     protected override void OnDeactivate()
     {
         StopRoutine(nameof(CrossFade));
-        if (sourceCamera?.TargetTexture is { } picture)
+        if (fadingCamera?.TargetTexture is { } picture)
         {
-            sourceCamera.TargetTexture = null;
+            fadingCamera.TargetTexture = null;
             picture.Release();
         }
 
         textureRawImageOverlay.OrNull()?.GameObject.Destroy();
-        textureRawImageOverlay = null;
+        (textureRawImageOverlay, fadingCamera) = (null, null);
     }
 
     private IEnumerator<Wait> CrossFade(Camera source, Camera target)
@@ -47,13 +52,13 @@ public sealed partial class CameraCrossFade : Scriptling
         source.TargetTexture = new RenderTexture(Screen.Width, Screen.Height);
         var overlay = new GameObject($"{Name}-CameraCrossFade Canvas").AddComponent<TextureRawImageOverlay>();
         overlay.Texture = source.TargetTexture;
-        overlay.Settings = uiSettings;
-        textureRawImageOverlay = overlay;
+        overlay.uiSettings = UiSettings;
+        (textureRawImageOverlay, fadingCamera) = (overlay, source);
 
         target.GameObject.SetActive(true);
         target.Enabled = true;
 
-        var tween = new Tweener(1f, 0f, time, easeType);
+        var tween = new Tweener(1f, 0f, Time, EaseType);
         while (!tween.IsCompleted)
         {
             yield return Wait.Frame;

@@ -72,6 +72,18 @@ public class VinputActionTests : InputTest
         AssertRaised();
     }
 
+    [Fact]
+    public void APromptThatHidesItselfOnActivationHearsNoMore()
+    {
+        var sync = Spawn<VinputActionAssetSync>("""
+            { "elementTitle": { "target": ".", "call": "SetActive", "arg": false } }
+            """);
+        sync.ElementTitle!.Invoked += Raised.Add;
+
+        Spawn<InputMethodDetector>().ForceChangeInputMethod(Joystick);
+        AssertRaised();
+    }
+
     private static VinputActionElementMapper MapperOf(string name) =>
         Resources.Load<VinputActionAsset>(name)!.ElementMapper;
 

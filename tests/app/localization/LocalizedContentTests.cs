@@ -84,6 +84,49 @@ public class LocalizedContentTests : LanguageTest
     }
 
     [Fact]
+    public void CleaningUpAClipKeepsEnglishAndGivesBothKindsOfChineseOneClip()
+    {
+        Content.Add("voice", """
+            { "asset": "LocalizedAudioClip", "clipByLanguages": { "keys": ["French", "English", "Chinese"],
+                "values": [{ "name": "fr" }, { "name": "en" }, { "name": "zh" }] } }
+            """);
+        RestartWithSettings(""" "availableLanguageTypes": ["French", "ChsTraditional"] """);
+        var voice = Resources.Load<LocalizedAudioClip>("voice")!;
+
+        voice.CleanUpForEnglishAndChinese();
+        Assert.Equal("en", voice.CurrentLanguageClip?.Name);
+        Localization.CurrentLanguage = ChsTraditional;
+        Assert.Equal("zh", voice.CurrentLanguageClip?.Name);
+    }
+
+    [Fact]
+    public void ASpriteHasNoFallbackToAnotherLanguage()
+    {
+        Content.Add("logo", """
+            { "asset": "LocalizationSpriteAsset", "sprites": { "keys": ["English"], "values": [{}] } }
+            """);
+        var logo = Resources.Load<LocalizationSpriteAsset>("logo")!;
+        Assert.NotNull(logo.LocalizedSprite);
+
+        Localization.CurrentLanguage = French;
+        Assert.Null(logo.LocalizedSprite);
+    }
+
+    [Fact]
+    public void AViewThatHidesItselfOnActivationMissesLaterLanguages()
+    {
+        var updates = Spawn<IntBehaviour>("""{ "maxValue": 9 }""", "Updates");
+        Spawn<NumberBehaviourTextDisplayer>("""
+            { "onTextUpdate": [
+                { "target": "/Updates:IntBehaviour", "call": "Add", "arg": 1 },
+                { "target": ".", "call": "SetActive", "arg": false }] }
+            """);
+
+        Localization.CurrentLanguage = French;
+        Assert.Equal(1, updates.Value);
+    }
+
+    [Fact]
     public void TheDetectorListsEachAssetOnceByNameWithItsFirstView()
     {
         LocalizationTextAsset a = AddText("a"), b = AddText("b");

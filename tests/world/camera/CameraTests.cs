@@ -74,6 +74,26 @@ public sealed class CameraTests : EngineTest
         Assert.Null(SceneSearch.First<RawImage>());
     }
 
+    [Fact]
+    public void ACrossFadeTurnedRoundByItsOwnEventGivesThePictureBackAndRunsTheOtherWay()
+    {
+        var fade = Spawn<CameraCrossFade>("""
+            {
+              "sourceCamera": "/Near", "targetCamera": "/Far", "time": 0.1,
+              "onCompleted": [
+                { "target": ":CameraCrossFade", "call": "SourceCamera", "ref": "/Far" },
+                { "target": ":CameraCrossFade", "call": "TargetCamera", "ref": "/Near" }
+              ]
+            }
+            """);
+        StepUntil(() => !fade.Enabled);
+        Assert.Null(near.TargetTexture);
+
+        fade.Enabled = true;
+        StepUntil(() => !fade.Enabled);
+        Assert.Equal((true, false), (near.Enabled, far.Enabled));
+    }
+
     [Theory]
     [InlineData(40f, 40f)]
     [InlineData(0f, 100f)]

@@ -143,7 +143,7 @@ public sealed class ForwardWalkerTests : MotorTest
         StepSeconds(1);
         Near.Equal(3, Hero.SpeedZ);
 
-        Walker.Settings.Lerp(new(), new() { Speed = 4 }, 2);
+        Walker.physicsSettings.Lerp(new(), new() { Speed = 4 }, 2);
         StepSeconds(1);
         Near.Equal(6, Hero.SpeedZ);
     }

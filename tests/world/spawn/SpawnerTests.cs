@@ -66,6 +66,22 @@ public sealed class SpawnerTests : EngineTest
         Assert.Equal(warnings, Warnings.Count(line => line.Contains("has no child named Nobody")));
     }
 
+    [Fact]
+    public void AnAgentWithATimedHideStaysUntilItIsHidden()
+    {
+        Content.Add("Fading", """{ "components": { "ScaleTransitionManager": { "outWhenAwake": false } } }""");
+        AgentsSpawner spawner = Agents("""{ "method": "TransitionOut" }""");
+        spawner.GetComponent<PrefabSpawner>()!.Prefab = Resources.Load<GameObject>("Fading");
+        spawner.Spawn(["a"]);
+        GameObject agent = spawner.AgentGameObjects[0];
+        Step();
+
+        spawner.Spawn<string>([]);
+        Step(3);
+        Assert.False(agent.IsDestroyed);
+        StepUntil(() => agent.IsDestroyed);
+    }
+
     private static AgentsSpawner Agents(string method) => Spawn($$"""
         {
           "components": {

@@ -26,7 +26,10 @@ public sealed class VinputActionAssetSync : AgentBehaviour<VinputActionAsset>
     protected override void OnActivate()
     {
         Sync();
-        InputMethodDetector.InputMethodChanged += HandleInputMethodChanged;
+
+        // A listener may have hidden the prompt, and no later deactivation would unsubscribe.
+        if (IsActiveAndEnabled)
+            InputMethodDetector.InputMethodChanged += HandleInputMethodChanged;
     }
 
     protected override void OnDeactivate() => InputMethodDetector.InputMethodChanged -= HandleInputMethodChanged;

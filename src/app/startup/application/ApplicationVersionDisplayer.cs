@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quillfen.App;
 
 /// <summary>Shows the application's version on its object, at each activation.</summary>
@@ -11,8 +9,7 @@ public sealed class ApplicationVersionDisplayer : Scriptling
 
     [ContextCommand("更新版本号文字显示")]
     public void UpdateDisplay() =>
-        GetComponent<GenericTextDisplayer>()?.Text =
-            string.Format(CultureInfo.InvariantCulture, textFormat, Application.Version);
+        GetComponent<GenericTextDisplayer>()?.Text = NumberFormats.Apply(textFormat, Application.Version);
 
     protected override void OnActivate() => UpdateDisplay();
 }

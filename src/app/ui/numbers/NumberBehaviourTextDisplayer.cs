@@ -14,7 +14,10 @@ public sealed class NumberBehaviourTextDisplayer : LanguageChangeAwareBehavior
     [Authored] private LocalizedText? textFormat = new();
     [Authored] private KilnEventString onTextUpdate = new();
 
-    private (float Value, float Max, float Min, float Progress) last;
+    private float lastValue;
+    private float lastMin;
+    private float lastMax;
+    private float lastProgress;
 
     public enum ValueTypes
     {
@@ -49,6 +52,8 @@ public sealed class NumberBehaviourTextDisplayer : LanguageChangeAwareBehavior
         }
     }
 
+    private (float, float, float, float) LastShown => (lastValue, lastMax, lastMin, lastProgress);
+
     [ContextCommand("更新文字")]
     public void UpdateDisplay()
     {
@@ -62,7 +67,7 @@ public sealed class NumberBehaviourTextDisplayer : LanguageChangeAwareBehavior
     protected override void OnAfterFrame()
     {
         // Equals, unlike ==, finds NaN unchanged.
-        if (numberBehaviour.IsPresent() && !last.Equals(StateOf(numberBehaviour)))
+        if (numberBehaviour.IsPresent() && !StateOf(numberBehaviour).Equals(LastShown))
             UpdateAndRemember();
     }
 
@@ -81,7 +86,7 @@ public sealed class NumberBehaviourTextDisplayer : LanguageChangeAwareBehavior
     {
         UpdateDisplay();
         if (numberBehaviour.IsPresent())
-            last = StateOf(numberBehaviour);
+            (lastValue, lastMax, lastMin, lastProgress) = StateOf(numberBehaviour);
     }
 
     private string TextOf(NumberBehaviour number)

@@ -8,50 +8,41 @@ public sealed class PointsLineCollider : TransformLayout
 {
     private const int OriginIndex = -1;
 
-    [Authored] private Vector3 localOrigin;
-    [Authored] private Vector3Axis localUpAxis = new();
+    [Authored] public Vector3 LocalOrigin { get; set; }
+
+    [Authored] public Vector3Axis LocalUpAxis { get; set; } = new();
 
     /// <summary>The boxes' local y size, and the capsules' diameter.</summary>
-    [Authored, FormerName("sizeX")] private float height = 0.2f;
+    [Authored, FormerName("sizeX")] public float Height { get; set; } = 0.2f;
 
-    [Authored, FormerName("sizeY")] private float width = 0.2f;
+    [Authored, FormerName("sizeY")] public float Width { get; set; } = 0.2f;
 
     /// <summary>Children whose colliders keep their own cross-section.</summary>
-    [Authored] private List<Transform?> customSizeChildren = [];
+    [Authored] public List<Transform?> CustomSizeChildren { get; set; } = [];
 
     /// <summary>How far the first segment reaches beyond the origin.</summary>
-    [Authored] private float lengthOffsetToOrigin;
+    [Authored] public float LengthOffsetToOrigin { get; set; }
 
-    [Authored] private BoxColliderAlignMethod boxColliderAlignMethod;
+    [Authored] public BoxColliderAlignMethod BoxColliderAlignMethod { get; set; }
 
     /// <summary>Makes the children from the start index on mirror those before it, in reverse order.</summary>
-    [Authored] private bool mirrorChildren;
+    [Authored] public bool MirrorChildren { get; set; }
 
-    [Authored, VisibleByBoolProperty(nameof(mirrorChildren))] private int mirrorChildStartIndex = 99;
-    [Authored, VisibleByBoolProperty(nameof(mirrorChildren))] private int mirrorBaseIndexOffset = 1;
-    [Authored, VisibleByBoolProperty(nameof(mirrorChildren))] private Vector3Axis mirrorAxis = new();
+    [Authored, VisibleByBoolProperty("mirrorChildren")] public int MirrorChildStartIndex { get; set; } = 99;
 
-    public enum BoxColliderAlignMethod
-    {
-        /// <summary>On the line, lengthened at each bend so that neighbours overlap.</summary>
-        Center,
+    [Authored, VisibleByBoolProperty("mirrorChildren")] public int MirrorBaseIndexOffset { get; set; } = 1;
 
-        /// <summary>Beside the line, on the segment's -x side.</summary>
-        Inner,
+    [Authored, VisibleByBoolProperty("mirrorChildren")] public Vector3Axis MirrorAxis { get; set; } = new();
 
-        /// <summary>Beside the line, on the segment's +x side.</summary>
-        Outter,
-    }
-
-    private Vector3 Origin => Transform.TransformPoint(localOrigin);
+    private Vector3 Origin => Transform.TransformPoint(LocalOrigin);
 
     protected override void UpdateLayoutForChildTransforms(List<Transform> childTransforms)
     {
-        if (mirrorChildren)
+        if (MirrorChildren)
             Mirror(childTransforms);
 
         // A joint depends on both its segments, so all are turned before any is shaped.
-        Vector3 up = localUpAxis.GetAxisVectorFrom(Transform);
+        Vector3 up = LocalUpAxis.GetAxisVectorFrom(Transform);
         for (int i = 0; i < childTransforms.Count; i++)
             childTransforms[i].LookAt(PointBefore(childTransforms, i), up);
 
@@ -60,9 +51,9 @@ public sealed class PointsLineCollider : TransformLayout
             Transform child = childTransforms[i];
             float length = Vector3.Distance(child.Position, PointBefore(childTransforms, i));
             if (i == 0)
-                length += lengthOffsetToOrigin;
+                length += LengthOffsetToOrigin;
 
-            bool keepsSection = customSizeChildren.Contains(child);
+            bool keepsSection = CustomSizeChildren.Contains(child);
             if (child.GetComponent<CapsuleCollider>() is { } capsule)
                 ShapeCapsule(capsule, length, keepsSection);
             if (child.GetComponent<BoxCollider>() is { } box)
@@ -77,14 +68,14 @@ public sealed class PointsLineCollider : TransformLayout
 
     private void Mirror(List<Transform> children)
     {
-        for (int i = Math.Max(0, mirrorChildStartIndex); i < children.Count; i++)
+        for (int i = Math.Max(0, MirrorChildStartIndex); i < children.Count; i++)
         {
-            int source = mirrorChildStartIndex - mirrorBaseIndexOffset - (i - mirrorChildStartIndex);
+            int source = MirrorChildStartIndex - MirrorBaseIndexOffset - (i - MirrorChildStartIndex);
             if (source < OriginIndex || source >= children.Count)
                 continue;
 
-            Vector3 point = source == OriginIndex ? localOrigin : children[source].LocalPosition;
-            Vector3Axis.SetAxisValue(ref point, mirrorAxis.Axis, -Vector3Axis.GetAxisValue(point, mirrorAxis.Axis));
+            Vector3 point = source == OriginIndex ? LocalOrigin : children[source].LocalPosition;
+            Vector3Axis.SetAxisValue(ref point, MirrorAxis.Axis, -Vector3Axis.GetAxisValue(point, MirrorAxis.Axis));
             children[i].LocalPosition = point;
         }
     }
@@ -92,17 +83,17 @@ public sealed class PointsLineCollider : TransformLayout
     /// <summary>What two boxes each need to close the joint between a segment and the one before it.</summary>
     private float WeldOffset(List<Transform> children, int index)
     {
-        if (boxColliderAlignMethod != BoxColliderAlignMethod.Center || index == 0 || index == children.Count)
+        if (BoxColliderAlignMethod != BoxColliderAlignMethod.Center || index == 0 || index == children.Count)
             return 0f;
 
         float bend = Vector3.Angle(children[index - 1].Forward, children[index].Forward);
-        return MathF.Abs(MathF.Tan(bend * Maths.Deg2Rad / 2f)) * width / 2f;
+        return MathF.Abs(MathF.Tan(bend * Maths.Deg2Rad / 2f)) * Width / 2f;
     }
 
     private void ShapeCapsule(CapsuleCollider capsule, float length, bool keepsSection)
     {
         if (!keepsSection)
-            capsule.Radius = height / 2f;
+            capsule.Radius = Height / 2f;
         capsule.Direction = CapsuleDirection.Z;
         capsule.Height = length + 2f * capsule.Radius;
         capsule.Center = new Vector3(0f, 0f, length / 2f);
@@ -110,14 +101,14 @@ public sealed class PointsLineCollider : TransformLayout
 
     private void ShapeBox(BoxCollider box, float length, bool keepsSection, float weldAhead, float weldBehind)
     {
-        float sideways = boxColliderAlignMethod switch
+        float sideways = BoxColliderAlignMethod switch
         {
-            BoxColliderAlignMethod.Inner => -width / 2f,
-            BoxColliderAlignMethod.Outter => width / 2f,
+            BoxColliderAlignMethod.Inner => -Width / 2f,
+            BoxColliderAlignMethod.Outter => Width / 2f,
             _ => 0f,
         };
         length += weldAhead + weldBehind;
-        box.Size = (keepsSection ? box.Size.XY : new Vector2(width, height)).WithZ(length);
+        box.Size = (keepsSection ? box.Size.XY : new Vector2(Width, Height)).WithZ(length);
         box.Center = (keepsSection ? box.Center.XY : new Vector2(sideways, 0f)).WithZ(length / 2f - weldBehind);
     }
 }

@@ -3,13 +3,13 @@ namespace Quillfen.World;
 /// <summary>Holds one run-time copy of each material that it is asked for.</summary>
 public sealed class RuntimeSharedMaterialsStorage : Scriptling
 {
-    private static readonly PerRun<RuntimeSharedMaterialsStorage?> Global = new();
+    private static readonly PerRun<RuntimeSharedMaterialsStorage?> globalInstance = new();
 
     private readonly Dictionary<Material, Material> runtimeMaterialByOriginMaterials = [];
 
     /// <summary>Made at its first use, and kept across scene loads.</summary>
     public static RuntimeSharedMaterialsStorage GlobalInstance =>
-        Global.Value = Global.Value.OrNull() ?? CreateGlobal();
+        globalInstance.Value = globalInstance.Value.OrNull() ?? CreateGlobal();
 
     /// <summary>One of this storage's own copies is returned as it is, and none gives none.</summary>
     public Material? GetRuntimeMaterial(Material? material)

@@ -12,8 +12,10 @@ public abstract class BezierPathSweep : Scriptling
     private Vector3[] vertices = [];
     private Color32[] colors = [];
     private Vector2[] uv = [];
-    private (int Rings, int RingSize) sizeBefore;
-    private (Vector2 Tiling, Vector2 Offset) placementBefore;
+    private int segmentsBefore;
+    private int ringVerticesCountBefore;
+    private Vector2 uvTilingBefore;
+    private Vector2 uvOffsetBefore;
 
     /// <summary>Where the first ring's up direction comes from.</summary>
     public enum InitialUpwardsSource
@@ -77,7 +79,7 @@ public abstract class BezierPathSweep : Scriptling
             return;
 
         int version = mesh.Version;
-        if (sizeBefore != (rings, ringSize) || mesh.VertexCount != vertices.Length)
+        if ((segmentsBefore, ringVerticesCountBefore) != (rings, ringSize) || mesh.VertexCount != vertices.Length)
             Resize(mesh, rings, ringSize);
 
         PlaceRings(BezierPath, rings, ringSize);
@@ -90,7 +92,7 @@ public abstract class BezierPathSweep : Scriptling
             mesh.Colors = colors;
         }
 
-        if (UnwrapUv && (mesh.Uv.IsEmpty || placementBefore != (UvTiling, UvOffset)))
+        if (UnwrapUv && (mesh.Uv.IsEmpty || (uvTilingBefore, uvOffsetBefore) != (UvTiling, UvOffset)))
             Unwrap(mesh, rings, ringSize);
         else if (!UnwrapUv && !mesh.Uv.IsEmpty)
             mesh.Uv = [];
@@ -106,7 +108,7 @@ public abstract class BezierPathSweep : Scriptling
 
     private void Resize(Mesh mesh, int rings, int ringSize)
     {
-        sizeBefore = (rings, ringSize);
+        (segmentsBefore, ringVerticesCountBefore) = (rings, ringSize);
         Array.Resize(ref vertices, rings * ringSize);
         Array.Resize(ref colors, vertices.Length);
         Array.Resize(ref uv, vertices.Length);
@@ -151,7 +153,7 @@ public abstract class BezierPathSweep : Scriptling
 
     private void Unwrap(Mesh mesh, int rings, int ringSize)
     {
-        placementBefore = (UvTiling, UvOffset);
+        (uvTilingBefore, uvOffsetBefore) = (UvTiling, UvOffset);
         for (int i = 0; i < uv.Length; i++)
         {
             float around = ShareOfOutline(i % ringSize);

@@ -41,6 +41,8 @@ public sealed class Trail : Scriptling
     /// <summary>With more points than this, it and both upper limits grow by a step each frame, for good.</summary>
     [Authored] public int OptimizeCount { get; set; } = 30;
 
+    private Point Here => new(Clock.Time, Transform.Position, Transform.Rotation);
+
     protected override void OnFirstFrame() => ribbon = new Ribbon(Material);
 
     protected override void OnFrame()
@@ -63,15 +65,16 @@ public sealed class Trail : Scriptling
 
     private void FollowObject()
     {
-        var here = new Point(Clock.Time, Transform.Position, Transform.Rotation);
         while (points.Count < 2)
-            points.Insert(0, here);
+            insertPoint();
 
-        if (IsWorthAPoint(points[1], here))
-            points.Insert(0, here);
+        if (IsWorthAPoint(points[1], Here))
+            insertPoint();
         else
-            points[0] = here;
+            points[0] = Here;
     }
+
+    private void insertPoint() => points.Insert(0, Here);
 
     private bool IsWorthAPoint(Point last, Point here)
     {

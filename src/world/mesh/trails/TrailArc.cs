@@ -9,26 +9,31 @@ public sealed class TrailArc : Scriptling
     private const int MaxSavedPoints = 60;
     private const int ClosingPoints = 2;
 
-    [Authored] private Material? material;
+    [Authored] public Material? Material { get; set; }
 
     /// <summary>If the body is slower than this at the first frame, the component removes itself.</summary>
-    [Authored] private float minVel = 10f;
+    [Authored] public float MinVel { get; set; } = 10f;
 
     /// <summary>Otherwise, and without a main camera, the ribbon spreads along the object's up axis.</summary>
-    [Authored] private bool faceCamera = true;
+    [Authored] public bool FaceCamera { get; set; } = true;
 
     /// <summary>The scaled seconds that the fade takes.</summary>
-    [Authored] private float lifetime = 1f;
+    [Authored] public float Lifetime { get; set; } = 1f;
 
     /// <summary>From the newest end to the oldest, as are the widths.</summary>
-    [Authored] private Color[] colors = [];
+    [Authored] public Color[] Colors { get; set; } = [];
 
-    [Authored] private float[] widths = [];
-    [Authored] private float pointDistance = 0.5f;
-    [Authored] private int segmentsPerPoint = 4;
-    [Authored] private bool printResults;
-    [Authored] private bool printSavedPoints;
-    [Authored] private bool printSegmentPoints;
+    [Authored] public float[] Widths { get; set; } = [];
+
+    [Authored] public float PointDistance { get; set; } = 0.5f;
+
+    [Authored] public int SegmentsPerPoint { get; set; } = 4;
+
+    [Authored] public bool PrintResults { get; set; }
+
+    [Authored] public bool PrintSavedPoints { get; set; }
+
+    [Authored] public bool PrintSegmentPoints { get; set; }
 
     // Where the object has been, and the curve through those places.
     private readonly List<Sample> saved = new(MaxSavedPoints);
@@ -48,7 +53,7 @@ public sealed class TrailArc : Scriptling
     /// </summary>
     public bool emit { get; set; } = true;
 
-    private int Segments => Math.Max(1, segmentsPerPoint);
+    private int Segments => Math.Max(1, SegmentsPerPoint);
 
     public void printPoints() => Print("Saved Points", saved);
 
@@ -79,10 +84,10 @@ public sealed class TrailArc : Scriptling
 
     protected override void OnFirstFrame()
     {
-        if ((GetComponent<Rigidbody>()?.Velocity.Length() ?? 0f) < minVel)
+        if ((GetComponent<Rigidbody>()?.Velocity.Length() ?? 0f) < MinVel)
             Destroy();
 
-        ribbon = new Ribbon(material);
+        ribbon = new Ribbon(Material);
         fadeOutRatio = ribbon.Material.Tint.A;
     }
 
@@ -93,14 +98,14 @@ public sealed class TrailArc : Scriptling
 
         if (emit && saved.Count == 0)
         {
-            Save(-pointDistance);
+            Save(-PointDistance);
             Save(0f);
             lastPointCreationTime = Clock.Time;
         }
 
-        if (printSavedPoints)
+        if (PrintSavedPoints)
             printPoints();
-        if (printSegmentPoints)
+        if (PrintSegmentPoints)
             printAllPoints();
 
         UpdateEmission();
@@ -128,7 +133,7 @@ public sealed class TrailArc : Scriptling
 
     private void FollowObject()
     {
-        if (Vector3.Distance(saved[^1].Position, Transform.Position) <= pointDistance)
+        if (Vector3.Distance(saved[^1].Position, Transform.Position) <= PointDistance)
             return;
 
         float interval = Clock.Time - lastPointCreationTime;
@@ -142,7 +147,7 @@ public sealed class TrailArc : Scriptling
     {
         emittingDone = true;
         for (int i = 1; i <= ClosingPoints && points.Count > 0; i++)
-            Save(i * pointDistance);
+            Save(i * PointDistance);
     }
 
     private void Save(float distanceAhead)
@@ -178,7 +183,7 @@ public sealed class TrailArc : Scriptling
             return;
         }
 
-        if (printResults)
+        if (PrintResults)
             Log.Info($"Trail effect ending with a segment count of: {points.Count}", this);
         strip.GameObject.Destroy();
         GameObject.Destroy();
@@ -188,14 +193,14 @@ public sealed class TrailArc : Scriptling
     {
         if (displayCnt > 1)
         {
-            lifeTimeRatio = 1f / lifetime;
-            Camera? camera = faceCamera ? Camera.Main : null;
+            lifeTimeRatio = 1f / Lifetime;
+            Camera? camera = FaceCamera ? Camera.Main : null;
             for (int i = 0; i < displayCnt; i++)
             {
                 float t = (float)i / (displayCnt - 1);
                 Vector3 side = camera is null ? points[i].Up : SideSeenFrom(camera.Transform.Position, i);
-                Vector3 across = side * Ribbon.WidthAt(widths, 1f - t);
-                strip.AddRung(points[i].Position, across, Ribbon.ColorAt(colors, 1f - t), t);
+                Vector3 across = side * Ribbon.WidthAt(Widths, 1f - t);
+                strip.AddRung(points[i].Position, across, Ribbon.ColorAt(Colors, 1f - t), t);
             }
         }
 

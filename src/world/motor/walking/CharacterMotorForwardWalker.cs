@@ -12,11 +12,9 @@ public sealed partial class CharacterMotorForwardWalker : CharacterMotorAddOn, I
     private readonly TurningInfo speedTurningInfo = new();
     private readonly TurningInfo faceTurningInfo = new();
 
-    [Authored] private PhysicsSettings physicsSettings = new();
-
     private Vector3 targetForward = Vector3.Forward;
 
-    public PhysicsSettings Settings { get => physicsSettings; set => physicsSettings = value; }
+    public PhysicsSettings physicsSettings = new();
 
     /// <summary>Above 0, the wanted direction snaps to this many evenly spaced ones.</summary>
     [Authored] public int FixedDirectionsCount { get; set; }
@@ -130,11 +128,12 @@ public sealed partial class CharacterMotorForwardWalker : CharacterMotorAddOn, I
         float angle = MathF.Abs(MotorMaths.YawBetween(SpeedDir, targetForward));
         if (speedTurningInfo.BeginOrWiden(angle))
         {
-            speedTurningInfo.TurnSpeed = Settings.TurnSpeedFor(angle);
-            IsBrakeTurning |= angle >= Settings.BrakeTurnAngle;
+            speedTurningInfo.TurnSpeed = physicsSettings.TurnSpeedFor(angle);
+            IsBrakeTurning |= angle >= physicsSettings.BrakeTurnAngle;
         }
 
-        SpeedDir = speedTurningInfo.Advance(SpeedDir, targetForward, Maths.Lerp(1f, Settings.AirTurnSpeedScale, air));
+        float scale = Maths.Lerp(1f, physicsSettings.AirTurnSpeedScale, air);
+        SpeedDir = speedTurningInfo.Advance(SpeedDir, targetForward, scale);
         if (!IsBrakeTurning)
         {
             Walk(air);
@@ -149,15 +148,15 @@ public sealed partial class CharacterMotorForwardWalker : CharacterMotorAddOn, I
     {
         float speed = HorizontalSpeed.Length();
         bool coasts = !Character.IsGrounded && ForwardStrength < AirTurnForwardStrength;
-        float target = coasts ? speed : ForwardStrength * Settings.ModifiedSpeed;
-        float rate = speed < target ? Settings.AccelerationAt(air) : Settings.DecelerationAt(air);
+        float target = coasts ? speed : ForwardStrength * physicsSettings.ModifiedSpeed;
+        float rate = speed < target ? physicsSettings.AccelerationAt(air) : physicsSettings.DecelerationAt(air);
         HorizontalSpeed = SpeedDir * Maths.MoveTowards(speed, target, rate * Clock.DeltaTime);
     }
 
     private void Brake(float air)
     {
         bool stopsDead = Character.IsGrounded ? BrakeTurnOnGround : BrakeTurnInAir;
-        float speed = MathF.Max(HorizontalSpeed.Length() - Settings.AccelerationAt(air) * Clock.DeltaTime, 0f);
+        float speed = MathF.Max(HorizontalSpeed.Length() - physicsSettings.AccelerationAt(air) * Clock.DeltaTime, 0f);
         HorizontalSpeed = stopsDead ? Vector3.Zero : Character.Speed.Normalized * speed;
     }
 
@@ -165,9 +164,9 @@ public sealed partial class CharacterMotorForwardWalker : CharacterMotorAddOn, I
     {
         float angle = MathF.Abs(MotorMaths.YawBetween(Character.Forward, targetForward));
         if (faceTurningInfo.BeginOrWiden(angle))
-            faceTurningInfo.TurnSpeed = Settings.FaceTurnSpeedFor(angle);
+            faceTurningInfo.TurnSpeed = physicsSettings.FaceTurnSpeedFor(angle);
 
-        float scale = Character.IsGrounded ? 1f : Settings.AirTurnSpeedScale;
+        float scale = Character.IsGrounded ? 1f : physicsSettings.AirTurnSpeedScale;
         Character.Forward = faceTurningInfo.Advance(Character.Forward, targetForward, scale);
     }
 

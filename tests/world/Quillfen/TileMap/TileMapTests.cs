@@ -74,6 +74,17 @@ public sealed class TileMapTests : EngineTest
             string.Join(", ", tile.Transform.Children.Select(mesh => $"{mesh.Name} {mesh.LocalPosition.Y}"));
     }
 
+    [Fact]
+    public void AnotherChoiceReplacesTheWholeStackAtOnce()
+    {
+        var tile = Spawn<AutoTile>("""{ "tileSet": "Set", "choice": 1 }""");
+        tile.WallCount = 2;
+        Assert.Equal(4, tile.Transform.ChildCount);
+
+        tile.Choice = 0;
+        Assert.Equal("Top", Assert.Single(tile.Transform.Children).Name);
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("""{ "tileSet": "Set", "tileType": "EdgeLeft" }""")]
