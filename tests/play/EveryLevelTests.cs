@@ -11,4 +11,64 @@ public class EveryLevelTests : RouteTest
 
         AssertWinsWithoutACrash();
     }
+
+    [Fact]
+    public void TheLoadingBayDoesNotCountNoseFirst()
+    {
+        Play("Level03").Forward((0.5f, -3.2f)).ForwardTurnTo(90).Forward((7.75f, 0));
+        StepSeconds(2);
+
+        Assert.Equal((2, GameSceneStateType.Game), (At<IntBehaviour>("Level/Bay").Value, State));
+    }
+
+    [Fact]
+    public void TheBarrierHoldsTheCarUntilItsButtonIsClicked()
+    {
+        Autopilot car = Play("Level08", Device.Keyboard);
+        Host.Input.Press(KeyCode.UpArrow);
+        StepSeconds(6);
+        Host.Input.Release(KeyCode.UpArrow);
+        Assert.True(Autopilot.Position.Y < -11 && CrashCount == 1);
+
+        ClickOn("Level/Hud/Driving/Remove");
+        StepSeconds(2);
+        car.Forward((0.5f, -2));
+
+        Assert.Equal((1, false), (CrashCount, At("Level/Hud/Driving/Remove").ActiveSelf));
+    }
+
+    [Fact]
+    public void TrafficKeepsToTheRightAndDrivesForwardsAfterTurningRound()
+    {
+        Play("Level09");
+        StepSeconds(25);
+        Transform[] cars = [.. Traffic.Select(lane => lane.GetChild(0))];
+        float[] before = [.. cars.Select(car => car.Position.X)];
+
+        StepSeconds(0.2);
+
+        Assert.NotEmpty(cars);
+        Assert.All(cars, (car, i) =>
+        {
+            Assert.True((car.Position.X - before[i]) * car.Forward.X >= 0);
+            Assert.Equal(-2 * car.Forward.X, car.Position.Z, 0.01f);
+        });
+    }
+
+    [Theory]
+    [InlineData(-3.2f)] // across the near lane
+    [InlineData(-1f)] // with an end in each lane
+    [InlineData(-5.9f)] // with only the bumper in the near lane
+    public void TrafficThatHitsTheCarSendsItBackToTheStart(float z)
+    {
+        Autopilot car = Play("Level09");
+        Vector2 start = Autopilot.Position;
+        WaitForAGap(car.Forward((2, -8.5f))).Forward((2, z));
+
+        StepUntil(() => Car.CrashDetector!.Crashes.Count > 0, 15);
+        StepSeconds(2);
+
+        Assert.Equal(GameSceneStateType.Game, State);
+        Assert.True(Vector2.Distance(start, Autopilot.Position) < 0.5f, $"The car is at {Autopilot.Position}.");
+    }
 }

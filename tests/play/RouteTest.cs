@@ -5,13 +5,17 @@ public abstract class RouteTest : LevelTest
 {
     protected const int LevelCount = 10;
 
+    /// <summary>The point on the centre line beside each moving car, facing the way it drives.</summary>
+    protected static Transform[] Traffic =>
+        [.. Scenes.Active.Roots.Select(root => root.Find("Mover/Lane")).OfType<Transform>()];
+
     protected static string SceneOf(int level) => $"Level{level:00}";
 
     protected void DriveToTheBay(int level, Autopilot car) => _ = level switch
     {
         1 => car.Forward((0, 12.75f)),
         2 => car.Forward((0, 1.8f)).ForwardTurnTo(90).Forward((7.75f, 5)),
-        3 => car.Forward((-0.5f, 3.2f)).ReverseTurnTo(90).Reverse((-10.25f, 0)),
+        3 => car.Forward((0.5f, 3.2f)).ReverseTurnTo(-90).Reverse((10.25f, 0)),
         4 => car.Forward(
             (0, -24), (2, -19), (2, -14.5f), (-2, -9.5f), (-2, -5), (2, -1), (2, 3.5f), (-2, 7.2f), (-2, 11.5f),
             (2, 14.6f), (2, 18.5f), (0, 21.5f), (0, 25.75f)),
@@ -32,19 +36,16 @@ public abstract class RouteTest : LevelTest
 
     private Autopilot LiftTheBarrier(Autopilot car)
     {
-        Host.Input.Press(KeyCode.Space);
-        Step();
-        Host.Input.Release(KeyCode.Space);
+        TapKey(KeyCode.Space);
         StepSeconds(2);
         return car;
     }
 
-    // The gap is there when no car is at the crossing, or less than four seconds from it.
-    private Autopilot WaitForAGap(Autopilot car)
+    /// <summary>Until no car is at the crossing or within about six seconds of it.</summary>
+    protected Autopilot WaitForAGap(Autopilot car)
     {
-        Transform[] traffic = [.. Scenes.Active.Roots.Select(root => root.Transform.Find("Mover/Lane")).OfType<Transform>()];
-        Assert.NotEmpty(traffic);
-        StepUntil(() => traffic.All(lane => lane.InverseTransformPoint(new(2, 0, 0)).Z is < -2f or > 22f), 30);
+        Transform[] traffic = Traffic;
+        StepUntil(() => traffic.All(lane => lane.InverseTransformPoint(new(2, 0, 0)).Z is < -2f or > 23f), 30);
         car.CruiseSpeed = 5f;
         return car;
     }
