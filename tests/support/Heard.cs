@@ -3,8 +3,6 @@ namespace Kiln.Testing;
 /// <summary>Measurements of a stretch of the mixer's output.</summary>
 public sealed class Heard(IReadOnlyList<Vector2> frames)
 {
-    public IReadOnlyList<Vector2> Frames => frames;
-
     /// <summary>The loudest sample on the left and on the right.</summary>
     public Vector2 Peaks => frames.Aggregate(Vector2.Zero, (peaks, frame) => Vector2.Max(peaks, Vector2.Abs(frame)));
 

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Kiln;
 
 /// <summary>One run of the game, from start-up to quitting. A process has one at a time.</summary>
@@ -35,8 +33,6 @@ public sealed class Engine : IDisposable
 
     internal SceneLoader SceneLoader { get; } = new();
 
-    internal ConcurrentQueue<Action> Posted { get; } = [];
-
     /// <summary>Starts afresh: runs the start-up hooks and loads the first scene of the build list.</summary>
     /// <exception cref="DataException">The project settings or a starting scene cannot be loaded.</exception>
     public static Engine Start(IHost host, EngineOptions options)
@@ -66,7 +62,6 @@ public sealed class Engine : IDisposable
         Clock.BeginFrame(OwnHost.Clock.BeginFrame());
         Input.Advance();
         SceneLoader.ApplyRequests();
-        RunPosted();
         Scripts.RunFirstFrames();
 
         while (Options.IsPlaying && Clock.NextPhysicsStep())
@@ -136,18 +131,6 @@ public sealed class Engine : IDisposable
         }
     }
 
-    private static void RunLogged(Action work)
-    {
-        try
-        {
-            work();
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
-
     private void StartUp()
     {
         ProjectSettings.Load();
@@ -165,13 +148,16 @@ public sealed class Engine : IDisposable
             return;
 
         foreach (Action hook in Types.StartupHooks(moment))
-            RunLogged(hook);
-    }
-
-    private void RunPosted()
-    {
-        for (int count = Posted.Count; count > 0 && Posted.TryDequeue(out Action? work); count--)
-            RunLogged(work);
+        {
+            try
+            {
+                hook();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
     }
 
     private void RunPhysicsStep()

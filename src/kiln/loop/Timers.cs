@@ -10,8 +10,6 @@ internal sealed class Timers
     public void Call(Scriptling target, string method, float delay) =>
         calls.Add(new DelayedCall(target, method, DueAfter(delay)));
 
-    public bool HasCall(Scriptling target, string? method) => calls.Exists(call => call.Matches(target, method));
-
     public void CancelCalls(Scriptling target, string? method)
     {
         foreach (DelayedCall call in calls)

@@ -36,10 +36,6 @@ public record struct Bounds
     public void Encapsulate(Bounds other) =>
         this = FromMinMax(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
-    /// <summary>The surface counts as inside.</summary>
-    public readonly bool Contains(Vector3 point) =>
-        Vector3.LessThanOrEqualAll(Min, point) && Vector3.LessThanOrEqualAll(point, Max);
-
     /// <summary>Whether the boxes overlap or touch.</summary>
     public readonly bool Intersects(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);

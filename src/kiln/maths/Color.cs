@@ -32,8 +32,6 @@ public record struct Color
     /// <summary>Scales all four channels, alpha too.</summary>
     public static Color operator *(Color a, float scale) => new(a.R * scale, a.G * scale, a.B * scale, a.A * scale);
 
-    public static Color operator *(float scale, Color a) => a * scale;
-
     /// <summary>Interpolates with <paramref name="t"/> clamped to 0..1.</summary>
     public static Color Lerp(Color from, Color to, float t) => LerpUnclamped(from, to, Maths.Clamp01(t));
 
@@ -72,10 +70,6 @@ public record struct Color
     };
 
     public readonly Color WithAlpha(float alpha) => new(R, G, B, alpha);
-
-    /// <summary>Equality that forgives rounding.</summary>
-    public readonly bool IsNear(Color other, float tolerance = Maths.Tolerance) =>
-        Vector4.DistanceSquared(ToVector4(), other.ToVector4()) <= tolerance * tolerance;
 
     public readonly Vector4 ToVector4() => new(R, G, B, A);
 

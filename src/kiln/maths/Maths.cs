@@ -40,9 +40,6 @@ public static class Maths
     public static float Repeat(float value, float length) =>
         length == 0f ? 0f : Clamp(value - MathF.Floor(value / length) * length, 0f, length);
 
-    /// <summary>Rises from 0 to the length and falls back, over and over, as the value grows.</summary>
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2f * length) - length);
-
     /// <summary>The shortest signed turn between two angles, in (-180, 180].</summary>
     public static float DeltaAngle(float current, float target)
     {

@@ -99,12 +99,6 @@ public static class QuaternionExtensions
         /// <summary>Interpolates with <paramref name="t"/> clamped to 0..1, which <c>Slerp</c> does not do.</summary>
         public static Quaternion SlerpClamped(Quaternion from, Quaternion to, float t) =>
             Quaternion.Slerp(from, to, Maths.Clamp01(t)).Normalized;
-
-        /// <summary>Turns towards the target without passing it.</summary>
-        public static Quaternion RotateTowards(Quaternion current, Quaternion target, float maxDegrees) =>
-            Quaternion.Angle(current, target) is var degrees and > 0f && degrees > maxDegrees
-                ? Quaternion.Slerp(current, target, maxDegrees / degrees).Normalized
-                : target;
     }
 
     private static float WrappedAngle(double sine, double cosine)

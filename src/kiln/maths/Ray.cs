@@ -9,12 +9,4 @@ public readonly struct Ray(Vector3 origin, Vector3 direction)
     public Vector3 Direction { get; } = direction.Normalized;
 
     public Vector3 GetPoint(float distance) => Origin + Direction * distance;
-
-    /// <summary>Whether the ray meets the plane, from either side. One that runs along it does not.</summary>
-    public bool Intersects(Plane plane, out float distance)
-    {
-        var approach = Plane.DotNormal(plane, Direction);
-        distance = approach == 0f ? 0f : -Plane.DotCoordinate(plane, Origin) / approach;
-        return approach != 0f && distance >= 0f;
-    }
 }

@@ -28,14 +28,4 @@ public record struct Rect
 
     /// <summary>The low edges are inside and the high ones outside, so neighbours never share a point.</summary>
     public readonly bool Contains(Vector2 point) => point.X >= X && point.X < XMax && point.Y >= Y && point.Y < YMax;
-
-    /// <summary>Whether the two share some area; touching is not enough.</summary>
-    public readonly bool Overlaps(Rect other) => other.XMax > X && other.X < XMax && other.YMax > Y && other.Y < YMax;
-
-    /// <summary>The area that both cover; it has no width or no height when they lie apart.</summary>
-    public readonly Rect Intersect(Rect other)
-    {
-        var min = Vector2.Max(Min, other.Min);
-        return FromMinMax(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
-    }
 }

@@ -27,16 +27,6 @@ public static class Rng
     /// <summary>A uniformly chosen point of the unit ball.</summary>
     public static Vector3 InsideUnitSphere => OnUnitSphere * MathF.Cbrt(Value);
 
-    /// <summary>A uniformly chosen point of the unit disc.</summary>
-    public static Vector2 InsideUnitCircle
-    {
-        get
-        {
-            (float sine, float cosine) = MathF.SinCos(Range(0f, MathF.Tau));
-            return new Vector2(cosine, sine) * MathF.Sqrt(Value);
-        }
-    }
-
     /// <summary>Restarts the stream. The seed lasts until the engine run ends.</summary>
     public static void Seed(int seed) => Stream.Value = new Random(seed);
 

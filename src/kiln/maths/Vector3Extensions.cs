@@ -43,26 +43,12 @@ public static class Vector3Extensions
         /// <summary>Interpolates with <paramref name="t"/> clamped to 0..1, which <c>Lerp</c> does not do.</summary>
         public static Vector3 LerpClamped(Vector3 from, Vector3 to, float t) => from + (to - from) * Maths.Clamp01(t);
 
-        /// <summary>Turns the direction and interpolates the length, with t clamped to 0..1.</summary>
-        public static Vector3 Slerp(Vector3 from, Vector3 to, float t)
-        {
-            if (from.IsNear(Vector3.Zero) || to.IsNear(Vector3.Zero))
-                return Vector3.LerpClamped(from, to, t);
-
-            var turn = Quaternion.AngleAxis(Vector3.Angle(from, to) * Maths.Clamp01(t), TurnAxis(from, to));
-            return turn * from.Normalized * Maths.Lerp(from.Length(), to.Length(), t);
-        }
-
         /// <summary>The angle between two directions, in 0..180; 0 when either is zero.</summary>
         public static float Angle(Vector3 from, Vector3 to)
         {
             (float sine, float cosine) = (Vector3.Cross(from, to).Length(), Vector3.Dot(from, to));
             return sine == 0f && cosine == 0f ? 0f : MathF.Atan2(sine, cosine) * Maths.Rad2Deg;
         }
-
-        /// <summary>The angle between two directions, negative when the turn about the axis is.</summary>
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Angle(from, to) * Maths.Sign(Vector3.Dot(axis, Vector3.Cross(from, to)));
 
         /// <summary>The share of a vector along a direction of any length; zero for a zero direction.</summary>
         public static Vector3 Project(Vector3 value, Vector3 direction) =>
@@ -80,17 +66,6 @@ public static class Vector3Extensions
             return distance == 0f || distance <= maxDistance
                 ? target
                 : current + (target - current) / distance * maxDistance;
-        }
-
-        /// <summary>Turns and resizes a vector towards the target, passing it in neither.</summary>
-        public static Vector3 RotateTowards(Vector3 current, Vector3 target, float maxDegrees, float maxLengthChange)
-        {
-            if (current.IsNear(Vector3.Zero) || target.IsNear(Vector3.Zero))
-                return Vector3.MoveTowards(current, target, maxLengthChange);
-
-            var degrees = MathF.Min(maxDegrees, Vector3.Angle(current, target));
-            var length = Maths.MoveTowards(current.Length(), target.Length(), maxLengthChange);
-            return Quaternion.AngleAxis(degrees, TurnAxis(current, target)) * current.Normalized * length;
         }
 
         /// <inheritdoc cref="Maths.SmoothDamp(float, float, ref float, float, float, float)"/>

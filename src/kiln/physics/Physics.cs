@@ -7,17 +7,6 @@ namespace Kiln;
 /// </summary>
 public static class Physics
 {
-    /// <summary>In units per second squared.</summary>
-    public static Vector3 Gravity
-    {
-        get => PhysicsWorld.Current.Gravity;
-        set
-        {
-            if (PhysicsInput.Accepts(value, "gravity", null))
-                PhysicsWorld.Current.Gravity = value;
-        }
-    }
-
     /// <summary>The limit that a new body starts with, in radians per second.</summary>
     public const float DefaultMaxAngularSpeed = 7f;
 
@@ -109,7 +98,4 @@ public static class Physics
         first.SetIgnored(second, ignore);
         second.SetIgnored(first, ignore);
     }
-
-    /// <summary>Whether <see cref="IgnoreCollision"/> holds for the pair.</summary>
-    public static bool IsCollisionIgnored(Collider first, Collider second) => first.Ignores(second);
 }

@@ -33,7 +33,5 @@ public abstract class Component : KilnObject
 
     public T? GetComponentInParent<T>() where T : class => GameObject.GetComponentInParent<T>();
 
-    public List<T> GetComponentsInParent<T>() where T : class => GameObject.GetComponentsInParent<T>();
-
     internal void MarkDestroyed() => IsDestroyed = true;
 }

@@ -75,13 +75,5 @@ public static class ComponentSearch
 
             return null;
         }
-
-        public List<T> GetComponentsInParent<T>() where T : class
-        {
-            List<T> found = [];
-            for (Transform? node = gameObject.Transform; node is not null; node = node.Parent)
-                node.GameObject.CollectComponents(found);
-            return found;
-        }
     }
 }

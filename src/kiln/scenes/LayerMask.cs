@@ -9,11 +9,7 @@ public readonly record struct LayerMask([field: Authored] int Bits)
 
     public static implicit operator LayerMask(int bits) => new(bits);
 
-    public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
-
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
-
-    public static LayerMask operator &(LayerMask a, LayerMask b) => new(a.Bits & b.Bits);
 
     public static LayerMask Only(int layer) => new(1 << layer);
 

@@ -8,6 +8,4 @@ public static class Layers
     /// <summary>-1 for an unknown name.</summary>
     public static int IndexOf(string name) =>
         ProjectSettings.Current.Layers.IndexOf(name) is < Count and int index ? index : -1;
-
-    public static string NameOf(int layer) => ProjectSettings.Current.Layers.ElementAtOrDefault(layer) ?? "";
 }

@@ -66,8 +66,6 @@ public static class Messages
 
         /// <summary>Cancels the delayed calls of one method, or all of them.</summary>
         public void CancelCalls(string? method = null) => Engine.Current.Timers.CancelCalls(script, method);
-
-        public bool IsCallPending(string? method = null) => Engine.Current.Timers.HasCall(script, method);
     }
 
     /// <summary>False when the script has no method of that name that fits the argument.</summary>

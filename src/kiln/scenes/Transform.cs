@@ -198,10 +198,6 @@ public sealed class Transform : Component
 
     public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
 
-    /// <summary>Moves by a world-space length, along the object's own axes or the world's.</summary>
-    public void Translate(Vector3 offset, Space space = Space.Self) =>
-        Position += space == Space.Self ? TransformDirection(offset) : offset;
-
     public void Rotate(Quaternion turn, Space space = Space.Self)
     {
         if (space == Space.Self)
@@ -227,9 +223,6 @@ public sealed class Transform : Component
     /// <summary>An axis that is scaled to nothing gives 0.</summary>
     public Vector3 InverseTransformPoint(Vector3 point) =>
         Unapply((Parent?.InverseTransformPoint(point) ?? point) - localPosition);
-
-    /// <inheritdoc cref="InverseTransformPoint"/>
-    public Vector3 InverseTransformVector(Vector3 vector) => Unapply(Parent?.InverseTransformVector(vector) ?? vector);
 
     public Vector3 InverseTransformDirection(Vector3 direction) =>
         Vector3.Transform(direction, Quaternion.Conjugate(Rotation));

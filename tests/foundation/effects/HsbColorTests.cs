@@ -16,6 +16,6 @@ public sealed class HsbColorTests
         float[] levels = [0f, 0.3f, 0.8f, 2f];
         Assert.All(
             from r in levels from g in levels from b in levels select new Color(r, g, b, 0.5f),
-            color => Assert.True(color.IsNear(new HsbColor(color))));
+            color => Near.Equal(color, new HsbColor(color)));
     }
 }

@@ -115,7 +115,7 @@ public class AudioSourceTests : SoundTest
     {
         float[] slope = [.. Enumerable.Range(0, 4410).Select(i => 0.7f - 1.4f * i / 4410)];
         var source = Spawn<AudioSource>($$"""{ "loop": true, "pitch": {{pitch}} }""");
-        source.Clip = AudioClip.Create("Slope", new SampleBuffer(slope, 1, 44100));
+        source.Clip = new SampledClip(new SampleBuffer(slope, 1, 44100));
         Host.Audio.StartRecording();
         Action[] changes =
         [
@@ -157,5 +157,10 @@ public class AudioSourceTests : SoundTest
         Spawn<AudioSource>("""{ "clip": "@Low" }""").Pitch = float.NaN;
 
         AssertHeard(0f, 1f);
+    }
+
+    private sealed class SampledClip : AudioClip
+    {
+        public SampledClip(SampleBuffer sound) => Sound = sound;
     }
 }

@@ -83,22 +83,16 @@ public sealed class FrameTests : EngineTest
     }
 
     [Fact]
-    public async Task OtherThreadsReachTheLogAtOnceAndTheSceneAtTheNextFrame()
+    public async Task OtherThreadsReachTheLogAtOnceWhileItIsEnabled()
     {
         List<string> heard = [];
         Log.MessageLogged += entry => heard.Add(entry.Message);
 
-        await Task.Run(() =>
-        {
-            Log.Info("from afar");
-            MainThread.Post(() => Log.Info("posted"));
-        });
-        Assert.Equal(["from afar"], heard);
-        Step();
+        await Task.Run(() => Log.Info("from afar"));
         Log.Enabled = false;
         Log.Error("dropped");
 
-        Assert.Equal(["from afar", "posted"], heard);
+        Assert.Equal(["from afar"], heard);
     }
 
     private static Ticker Start(string name)

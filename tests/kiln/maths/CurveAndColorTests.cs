@@ -24,7 +24,7 @@ public sealed class CurveAndColorTests
     {
         var gradient = new Gradient(new(1f, Color.Clear), new(0.2f, Color.Red), new(0.6f, Color.Blue));
         Assert.Equal(Color.Red, gradient.Evaluate(0f));
-        Assert.True(gradient.Evaluate(0.8f).IsNear(new(0f, 0f, 0.5f, 0.5f)));
+        Near.Equal(new Color(0f, 0f, 0.5f, 0.5f), gradient.Evaluate(0.8f));
         Assert.Equal(Color.Clear, gradient.Evaluate(2f));
         Assert.Equal(Color.White, new Gradient().Evaluate(0.5f));
     }

@@ -63,7 +63,6 @@ public sealed class MathsTests
     public void AQuarterTurnAboutUpTakesForwardToRight()
     {
         Assert.True((Quaternion.FromEuler(0f, 90f, 0f) * Vector3.Forward).IsNear(Vector3.Right));
-        Assert.Equal(90f, Vector3.SignedAngle(Vector3.Forward, Vector3.Right, Vector3.Up), 0.001f);
         Assert.True(Quaternion.LookRotation(Vector3.Right).IsNear(Quaternion.AngleAxis(90f, Vector3.Up)));
     }
 
@@ -89,18 +88,6 @@ public sealed class MathsTests
         var direction = new Vector3(x, y, z).Normalized;
         Assert.True((Quaternion.LookRotation(direction) * Vector3.Forward).IsNear(direction));
         Assert.True((Quaternion.FromToRotation(Vector3.Up, direction) * Vector3.Up).IsNear(direction));
-        Assert.True(Vector3.Slerp(Vector3.Forward, direction, 1f).IsNear(direction));
-    }
-
-    [Fact]
-    public void TurningTowardsATargetIsLimitedAndNeverPassesIt()
-    {
-        var target = Quaternion.FromEuler(0f, 270f, 0f);
-        Assert.Equal(330f, Quaternion.RotateTowards(Quaternion.Identity, target, 30f).EulerAngles.Y, 0.01f);
-        Assert.Equal(target, Quaternion.RotateTowards(Quaternion.Identity, target, 100f));
-
-        var turned = Vector3.RotateTowards(Vector3.Forward, Vector3.Right * 5f, 200f, 1f);
-        Assert.True(turned.IsNear(Vector3.Right * 2f));
     }
 
     [Fact]

@@ -76,7 +76,7 @@ public sealed class BatcherTests : EngineTest
         Step();
 
         Assert.InRange(batcher.Pool.Vertices.Length, 1, 1 << 17);
-        Assert.All(Drawn, vertex => Assert.True(stayer.Bounds.Contains(vertex.Position)));
+        Assert.All(Drawn, vertex => Assert.Equal(vertex.Position, stayer.Bounds.ClosestPoint(vertex.Position)));
     }
 
     [Fact]

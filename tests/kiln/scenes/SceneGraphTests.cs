@@ -59,7 +59,8 @@ public sealed class SceneGraphTests : EngineTest
 
         Assert.Equal("ade", Names(root.GetComponentsInChildren<IHolder<int>>()));
         Assert.Equal("abde", Names(root.GetComponentsInChildren<IHolder<int>>(includeInactive: true)));
-        Assert.Equal("da", Names(At("a/c/d").GetComponentsInParent<IHolder<int>>()));
+        Assert.Equal("d", Names([At("a/c/d").GetComponentInParent<IHolder<int>>()!]));
+        Assert.Equal("a", Names([At("a/c").GetComponentInParent<IHolder<int>>()!]));
         Assert.Equal("d (GameObject)", SceneSearch.Tagged("Player")?.ToString());
         Assert.Same(At("a/c/d"), SceneSearch.AtPath("c/d"));
         Assert.Null(SceneSearch.AtPath("/c/d") ?? SceneSearch.AtPath("a/b") ?? SceneSearch.Tagged("Unheard of"));
@@ -92,8 +93,9 @@ public sealed class SceneGraphTests : EngineTest
         cancelled.CancelCalls("Ping");
         destroyed.Destroy();
 
-        Assert.Equal(30, StepUntil(() => !hidden.IsCallPending()));
-        Assert.Equal("ping", Probe.Take());
+        string heard = "";
+        Assert.Equal(30, StepUntil(() => (heard = Probe.Take()) != ""));
+        Assert.Equal("ping", heard);
     }
 
     private abstract class ReceiverBase : Scriptling

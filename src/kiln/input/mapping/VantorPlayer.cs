@@ -7,12 +7,9 @@ public sealed class VantorPlayer
 
     internal VantorPlayer(int id, VantorSettings settings)
     {
-        Id = id;
         Devices = new(hasKeyboardAndMouse: id == 0);
         controls = new(settings.Axes, settings.Buttons);
     }
-
-    public int Id { get; }
 
     public IReadOnlyList<Pad> Pads => Devices.Pads;
 

@@ -11,7 +11,5 @@ public enum RigidbodyConstraints
     FreezeRotationX = 8,
     FreezeRotationY = 16,
     FreezeRotationZ = 32,
-    FreezePosition = FreezePositionX | FreezePositionY | FreezePositionZ,
     FreezeRotation = FreezeRotationX | FreezeRotationY | FreezeRotationZ,
-    FreezeAll = FreezePosition | FreezeRotation,
 }

@@ -9,8 +9,6 @@ internal readonly record struct RigidPose(Vector3 Position, Quaternion Rotation)
 
     public bool IsFinite => float.IsFinite(Position.LengthSquared() + Rotation.LengthSquared());
 
-    public RigidPose Inverse => new(InverseTransformPoint(Vector3.Zero), Quaternion.Conjugate(Rotation));
-
     public static RigidPose Of(Transform transform) => new(transform.Position, transform.Rotation);
 
     /// <summary>The solver's frame of a body, whose origin is the centre of mass.</summary>

@@ -63,16 +63,7 @@ internal sealed class PhysicsWorld
     /// <summary>Whether the transforms that move right now are being moved by the world itself.</summary>
     public bool IsShowingPoses { get; private set; }
 
-    public Vector3 Gravity
-    {
-        get;
-        set
-        {
-            field = value;
-            foreach (var body in bodies)
-                body.Wake();
-        }
-    }
+    public Vector3 Gravity { get; }
 
     /// <summary>Puts the true poses back on the transforms, ahead of a step's hooks.</summary>
     public static void ShowTruePoses()

@@ -3,8 +3,6 @@ namespace Kiln;
 /// <summary>A handle to a class on the Java side, by its full name. Use it on the main thread.</summary>
 public sealed class JavaClass(string name)
 {
-    public string Name => name;
-
     private static IJavaRuntime Runtime => Engine.Host.Platform.Java;
 
     public object? GetStatic(string field) => Runtime.GetStatic(name, field);

@@ -6,7 +6,3 @@ public abstract class RequiresAttribute(Type type) : Attribute
 {
     public Type Type => type;
 }
-
-/// <inheritdoc/>
-[AttributeUsage(AttributeTargets.Class, AllowMultiple = true)]
-public sealed class RequiresAttribute<T>() : RequiresAttribute(typeof(T)) where T : Scriptling;

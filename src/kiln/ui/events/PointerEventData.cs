@@ -1,12 +1,10 @@
 namespace Kiln;
 
 /// <summary>The mouse, with its left button, or one finger.</summary>
-public sealed class PointerEventData(EventSystem? eventSystem = null) : BaseEventData(eventSystem)
+public sealed class PointerEventData : BaseEventData
 {
+    /// <summary>Stands for the mouse where a finger's id is expected.</summary>
     public const int MouseId = -1;
-
-    /// <summary>The finger's id, or <see cref="MouseId"/>.</summary>
-    public int PointerId { get; init; } = MouseId;
 
     /// <summary>Pixels from the bottom left of the screen.</summary>
     public Vector2 Position { get; set; }

@@ -17,9 +17,6 @@ public static class Gui
     /// <summary>Lower depths are in front; within one depth, what is drawn later.</summary>
     public static int Depth { get => Pass.Value.Depth; set => Pass.Value.Depth = value; }
 
-    /// <summary>The name that has the keyboard focus, or null.</summary>
-    public static string? FocusedControl => Pass.Value.FocusedName;
-
     /// <summary>What the latest pass drew, from the back to the front.</summary>
     public static IReadOnlyList<GuiElement> Elements => Pass.Value.Elements;
 

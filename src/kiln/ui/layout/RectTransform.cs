@@ -89,10 +89,6 @@ public sealed class RectTransform : Scriptling
         return UiSpace.TryScreenToLocal(Transform, screenPoint, camera, out localPoint);
     }
 
-    /// <param name="camera">The camera that shows the canvas; none for an overlay.</param>
-    public bool ContainsScreenPoint(Vector2 screenPoint, Camera? camera) =>
-        TryScreenToLocal(screenPoint, camera, out Vector2 local) && Rect.Contains(local);
-
     /// <summary>The smallest box of screen pixels that holds the rectangle, seen as its canvas is.</summary>
     public Rect GetScreenBounds()
     {
