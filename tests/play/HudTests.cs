@@ -59,7 +59,7 @@ public class HudTests : LevelTest
         ];
 
         Assert.All(boxes, box => Assert.True(IsOnScreen(box.Min) && IsOnScreen(box.Max)));
-        Assert.All(boxes, box => Assert.Single(boxes, box.Overlaps));
+        Assert.All(boxes, box => Assert.Single(boxes, other => box.Overlaps(other)));
     }
 
     [Theory]

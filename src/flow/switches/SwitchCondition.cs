@@ -14,4 +14,14 @@ public abstract class SwitchCondition : Scriptling
     public abstract string ConditionDescription { get; }
 
     protected void OnConditionChanged() => ConditionChanged?.Invoke(this);
+
+    /// <summary>Stores another object and announces it. All missing objects count as the same one.</summary>
+    private protected void ChangeObject(ref KilnObject? current, KilnObject? value)
+    {
+        if (current.OrNull() == value.OrNull())
+            return;
+
+        current = value;
+        OnConditionChanged();
+    }
 }

@@ -107,9 +107,7 @@ public sealed class GenericColorDisplayer : ColorDisplayer
         GetComponent<T>() is not null;
 
     private Material? GetRendererMaterialToUpdate() =>
-        tintSharedMaterial || !Application.IsPlaying
-            ? GetComponent<Renderer>()?.SharedMaterial
-            : GetComponent<Renderer>()?.Material;
+        GetComponent<Renderer>()?.GetMaterial(shared: tintSharedMaterial || !Application.IsPlaying);
 
     private Color GetMeshVertexColor() => meshInstance is { Colors: [var first, ..] } ? (Color)first : Color.Black;
 

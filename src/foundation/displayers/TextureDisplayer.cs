@@ -46,8 +46,7 @@ public class TextureDisplayer : Scriptling
 
     private DisplayTargetType BoundTarget => boundTarget ??= DisplayTarget;
 
-    private Material? TargetMaterial =>
-        useSharedMaterial ? GetComponent<Renderer>()?.SharedMaterial : GetComponent<Renderer>()?.Material;
+    private Material? TargetMaterial => GetComponent<Renderer>()?.GetMaterial(useSharedMaterial);
 
     /// <summary>Shows the whole texture that the sprite is cut from.</summary>
     public void DisplaySpriteTexture(Sprite? sprite) => Display(sprite.OrNull()?.Texture);

@@ -6,7 +6,7 @@ namespace Kiln;
 /// A component with hooks. A hook that a class does not override costs nothing, and an exception in one is logged
 /// with its object while the loop goes on.
 /// </summary>
-public abstract class Scriptling : Component
+public abstract partial class Scriptling : Component
 {
     /// <summary>Where this script stands in each <see cref="HookList"/> that holds it.</summary>
     internal InlineArray4<int> Slots;
@@ -17,7 +17,6 @@ public abstract class Scriptling : Component
     private bool isActivated;
     private bool isInterrupted;
     private bool isDying;
-    private List<Routine>? routines;
 
     protected Scriptling() => Kind = ScriptType.Of(GetType());
 
@@ -55,37 +54,6 @@ public abstract class Scriptling : Component
 
     /// <summary>True while the script is in the lists of its repeating hooks.</summary>
     internal bool IsScheduled { get; set; }
-
-    /// <summary>
-    /// Runs a routine's first step now and the rest from the loop. It ends when this object is deactivated or this
-    /// component destroyed, but not when the component is merely disabled.
-    /// </summary>
-    /// <param name="body">The steps. Its <c>finally</c> blocks also run when it is stopped.</param>
-    /// <param name="name">What <see cref="StopRoutine(string)"/> knows it by.</param>
-    public Routine StartRoutine(IEnumerator<Wait> body, string? name = null)
-    {
-        var routine = new Routine(this, body, name);
-        if (GameObject.ActiveInHierarchy && !isDying)
-        {
-            (routines ??= []).Add(routine);
-            routine.Step();
-        }
-        else
-        {
-            Log.Error($"A routine cannot start on '{Transform.Path}', which is inactive.", this);
-            routine.Stop();
-        }
-
-        return routine;
-    }
-
-    /// <summary>Stops every routine that this component started under the name.</summary>
-    public void StopRoutine(string name) => StopRoutines(name);
-
-    /// <summary>Does nothing for null or a routine that has ended.</summary>
-    public void StopRoutine(Routine? routine) => routine?.Stop();
-
-    public void StopAllRoutines() => StopRoutines(null);
 
     /// <summary>Once, when the object is first active, even if the component is disabled.</summary>
     protected virtual void OnCreate() { }
@@ -234,8 +202,6 @@ public abstract class Scriptling : Component
             Run(Hooks.Destroy);
     }
 
-    internal void Forget(Routine routine) => routines?.Remove(routine);
-
     private protected sealed override void TearDown()
     {
         if (isDying)
@@ -244,19 +210,5 @@ public abstract class Scriptling : Component
         NotifyDestroyed();
         GameObject.ComponentList.Remove(this);
         IsDestroyed = true;
-    }
-
-    private void StopRoutines(string? name)
-    {
-        if (routines is not { Count: > 0 })
-            return;
-
-        using var lease = ListPool<Routine>.Rent(out List<Routine> running);
-        running.AddRange(routines);
-        foreach (Routine routine in running)
-        {
-            if (name is null || routine.Name == name)
-                routine.Stop();
-        }
     }
 }

@@ -9,18 +9,7 @@ public sealed class SwitchConditionIsNull : SwitchCondition
     [OverrideLabel("逻辑取反 !HasMetCondition")]
     [Authored] private bool negateResult;
 
-    public KilnObject? CurrentObject
-    {
-        get;
-        set
-        {
-            if (field.OrNull() == value.OrNull())
-                return;
-
-            field = value;
-            OnConditionChanged();
-        }
-    }
+    public KilnObject? CurrentObject { get; set => ChangeObject(ref field, value); }
 
     public override bool HasMetCondition => CurrentObject.IsMissing() != negateResult;
 

@@ -3,18 +3,7 @@ namespace Quillfen.Flow;
 /// <summary>Met while the object last handed to it is one of a list.</summary>
 public sealed class SwitchConditionObjects : SwitchConditionValueInList<KilnObject?>
 {
-    public KilnObject? CurrentObject
-    {
-        get;
-        set
-        {
-            if (field.OrNull() == value.OrNull())
-                return;
-
-            field = value;
-            OnConditionChanged();
-        }
-    }
+    public KilnObject? CurrentObject { get; set => ChangeObject(ref field, value); }
 
     protected override KilnObject? CurrentValue => CurrentObject.OrNull();
 

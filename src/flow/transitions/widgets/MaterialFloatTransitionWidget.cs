@@ -11,9 +11,7 @@ public sealed class MaterialFloatTransitionWidget : TransitionWidget
     [Authored] private float outValue;
     [Authored] private float inValue = 1f;
 
-    private Material? Target => useSharedMaterial || !Application.IsPlaying
-        ? GetComponent<Renderer>()?.SharedMaterial
-        : GetComponent<Renderer>()?.Material;
+    private Material? Target => GetComponent<Renderer>()?.GetMaterial(useSharedMaterial || !Application.IsPlaying);
 
     public override void SaveStateProperties(bool isIn)
     {

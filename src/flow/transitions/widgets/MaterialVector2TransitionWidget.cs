@@ -14,8 +14,7 @@ public sealed class MaterialVector2TransitionWidget : TransitionWidget
         SetTextureOffset = 1,
     }
 
-    private Material? Target =>
-        Application.IsPlaying ? GetComponent<Renderer>()?.Material : GetComponent<Renderer>()?.SharedMaterial;
+    private Material? Target => GetComponent<Renderer>()?.GetMaterial(shared: !Application.IsPlaying);
 
     public override void SaveStateProperties(bool isIn)
     {

@@ -25,7 +25,7 @@ public sealed class EventSystem : Scriptling
     /// <summary>Whether the UI was last worked by a pointer, in which case the selection is not marked.</summary>
     internal bool IsUsingPointer { get; set; }
 
-    internal BaseEventData EventData { get; } = new();
+    internal BaseEventData EventData => field ??= new(this);
 
     /// <summary>Tells the old selection, then the new one. Null selects nothing.</summary>
     public void Select(GameObject? target)

@@ -19,7 +19,7 @@ public sealed class InputModule : Scriptling
     [Authored] private float repeatInterval = 0.12f;
 
     private readonly List<Pointer> pointers = [];
-    private readonly AxisEventData move = new();
+    private AxisEventData? move;
     private Vector2 heldDirection;
     private float untilRepeat;
     private bool isDeactivated;
@@ -87,6 +87,7 @@ public sealed class InputModule : Scriptling
 
     private void Navigate(EventSystem system)
     {
+        move ??= new(system);
         if (TakeStep(hasSelection: system.Selected is { ActiveInHierarchy: true }))
         {
             system.IsUsingPointer = false;

@@ -3,7 +3,7 @@ namespace Kiln;
 /// <summary>Follows one pointer, and tells objects when it enters, presses, drags, clicks and leaves them.</summary>
 internal sealed class Pointer(EventSystem system, int id)
 {
-    private readonly PointerEventData data = new();
+    private readonly PointerEventData data = new(system);
 
     // The object under the pointer and all its parents, innermost first.
     private readonly List<GameObject> hovered = [];

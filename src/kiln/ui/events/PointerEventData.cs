@@ -1,7 +1,7 @@
 namespace Kiln;
 
 /// <summary>The mouse, with its left button, or one finger.</summary>
-public sealed class PointerEventData : BaseEventData
+public sealed class PointerEventData(EventSystem? eventSystem = null) : BaseEventData(eventSystem)
 {
     /// <summary>Stands for the mouse where a finger's id is expected.</summary>
     public const int MouseId = -1;

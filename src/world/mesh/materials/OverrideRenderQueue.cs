@@ -12,7 +12,7 @@ public sealed class OverrideRenderQueue : Scriptling
     public void SetRenderQueue()
     {
         Renderer? renderer = GetComponent<Renderer>();
-        Material? material = useSharedMaterial ? renderer?.SharedMaterial : renderer?.Material;
+        Material? material = renderer?.GetMaterial(useSharedMaterial);
         material?.RenderQueue = renderQueue;
     }
 

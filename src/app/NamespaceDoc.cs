@@ -1,4 +1,0 @@
-namespace Quillfen.App;
-
-/// <summary>Start-up, languages, settings, virtual input, sound and the player's interface.</summary>
-internal static class NamespaceDoc;
