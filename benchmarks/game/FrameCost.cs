@@ -1,0 +1,45 @@
+namespace Quillfen.Benchmarks;
+
+/// <summary>Whole frames of each level in the real window, against a frame that is only cleared and shown.</summary>
+internal static class FrameCost
+{
+    private const int Frames = 61, Loads = 7;
+
+    /// <param name="levels">None means all.</param>
+    public static void Measure(string[] levels)
+    {
+        using var session = new Session(windowed: true);
+        WindowedHost host = session.Windowed!;
+        int defaultQuality = Quality.Level;
+
+        Console.WriteLine($"Renderer: {host.Window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}\n");
+        Console.WriteLine("| Level | Quality | Frame | Empty frame | Ratio | Draw calls | Bytes a frame | Warm load |");
+        Console.WriteLine("|---|---|---|---|---|---|---|---|");
+        foreach (string level in levels.Length > 0 ? levels : Session.Levels)
+        {
+            for (int quality = 0; quality < Quality.Levels.Count; quality++)
+            {
+                Quality.Level = quality;
+                session.Enter(level);
+                double empty = Timing.Median(Frames, () => ShowEmptyFrame(host.Window));
+
+                var (calls, bytes) = (host.Graphics.DrawCalls, GC.GetAllocatedBytesForCurrentThread());
+                double frame = Timing.Median(Frames, () => session.Drive());
+                calls = (host.Graphics.DrawCalls - calls) / Frames;
+                bytes = (GC.GetAllocatedBytesForCurrentThread() - bytes) / Frames;
+                session.CheckStillDriving();
+
+                double load = Timing.Median(Loads, () => session.Load(level));
+                string name = Quality.Current.Name + (quality == defaultQuality ? " (default)" : "");
+                Console.WriteLine($"| {level} | {name} | {frame:F1} ms | {empty:F2} ms | {frame / empty:F1}x "
+                    + $"| {calls} | {bytes} | {load:F1} ms, {load / frame:F1} frames |");
+            }
+        }
+    }
+
+    private static void ShowEmptyFrame(SdlWindow window)
+    {
+        window.Gl.ClearTo(Color.Black);
+        window.Present();
+    }
+}
