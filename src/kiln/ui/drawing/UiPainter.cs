@@ -8,7 +8,7 @@ internal sealed class UiPainter
     // The first try may fill an old atlas, and the next ones a fresh one that is too small.
     private const int MostTries = 4;
 
-    private readonly List<Vertex2D> corners = [];
+    private readonly List<Vertex2D> guiCorners = [];
     private readonly List<UiVertex> guiVertices = [];
 
     public void Paint()
@@ -55,51 +55,17 @@ internal sealed class UiPainter
             if (isOverlay && graphic.SnapsToPixels)
                 toList.Translation = Vector3.Round(toList.Translation);
 
-            Draw(list, graphic, toList, alpha);
+            graphic.Placed.AddTo(list, graphic, toList, alpha);
         }
-    }
-
-    private void Draw(DrawList list, Graphic graphic, in Matrix4x4 toList, float alpha)
-    {
-        Texture atlas = UiAtlas.Current.Texture, texture = graphic.OwnTexture ?? atlas;
-        if (graphic.CopiedShadow is { Color.A: > 0f } shadow)
-        {
-            Matrix4x4 shifted = Matrix4x4.CreateTranslation(shadow.Offset.WithZ(0f)) * toList;
-            Span<Vertex2D> copy = Place(graphic.Vertices, shifted, shadow.Color.WithAlpha(shadow.Color.A * alpha));
-            foreach (ref Vertex2D corner in copy)
-                corner.Color = (Color32)shadow.Color with { A = corner.Color.A };
-            list.AddTriangles(texture, copy, graphic.Material);
-        }
-
-        Color tint = graphic.Tint.WithAlpha(graphic.Tint.A * alpha);
-        list.AddTriangles(texture, Place(graphic.Vertices, toList, tint), graphic.Material);
-        Span<UiVertex> ring = CollectionsMarshal.AsSpan(graphic.RingVertices);
-        list.AddTriangles(atlas, Place(ring, toList, Color.White.WithAlpha(alpha)), graphic.Material);
     }
 
     private void Paint(in GuiElement element)
     {
         guiVertices.Clear();
         GuiPainter.Build(guiVertices, element);
-        Span<Vertex2D> placed = Place(CollectionsMarshal.AsSpan(guiVertices), Matrix4x4.Identity, element.Color);
+        guiCorners.Clear();
+        Span<Vertex2D> placed = PlacedTriangles.Place(
+            guiCorners, CollectionsMarshal.AsSpan(guiVertices), Matrix4x4.Identity, element.Color);
         Graphics.Overlay.AddTriangles(element.Texture ?? UiAtlas.Current.Texture, placed);
-    }
-
-    /// <summary>Moves and tints vertices into scratch storage, which holds them until the next call.</summary>
-    private Span<Vertex2D> Place(ReadOnlySpan<UiVertex> vertices, in Matrix4x4 matrix, Color tint)
-    {
-        CollectionsMarshal.SetCount(corners, vertices.Length);
-        Span<Vertex2D> placed = CollectionsMarshal.AsSpan(corners);
-
-        // Neighbours mostly share a colour, so it is tinted only when it changes.
-        Color32 plain = default, tinted = default;
-        for (int i = 0; i < vertices.Length; i++)
-        {
-            if (vertices[i].Color != plain)
-                (plain, tinted) = (vertices[i].Color, (Color)vertices[i].Color * tint);
-            placed[i] = new(Vector3.Transform(vertices[i].Position, matrix).XY, vertices[i].Uv, tinted);
-        }
-
-        return placed;
     }
 }

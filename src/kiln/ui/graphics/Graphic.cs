@@ -54,6 +54,8 @@ public abstract class Graphic : UiComponent
     /// <summary>The ring's triangles, kept apart because they use the atlas whatever the graphic shows.</summary>
     internal List<UiVertex> RingVertices { get; } = [];
 
+    internal PlacedTriangles Placed => field ??= new();
+
     /// <summary>Has the triangles built again before the next draw.</summary>
     public void SetVerticesDirty() => isDirty = true;
 
@@ -71,6 +73,7 @@ public abstract class Graphic : UiComponent
             return;
 
         (built, isDirty) = (wanted, false);
+        Placed.Forget();
         vertices.Clear();
         Build(vertices, rect, built.Density);
         GameObject.Notify(vertices, static (MeshEffect effect, List<UiVertex> list) => effect.ModifyMesh(list));
