@@ -21,10 +21,10 @@ internal static class HeadlessDriving
         {
             session.Enter(level);
             long bytes = GC.GetAllocatedBytesForCurrentThread();
-            double second = Timing.Median(Seconds, () => session.Drive(Session.FramesPerSecond));
+            double milliseconds = Timing.Milliseconds(() => session.Drive(Frames));
             bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             session.CheckStillDriving();
-            Console.WriteLine($"| {level} | {second * 1000 / Session.FramesPerSecond:F0} µs | {1000 / second:F0}x "
+            Console.WriteLine($"| {level} | {milliseconds * 1000 / Frames:F0} µs | {Seconds * 1000 / milliseconds:F0}x "
                 + $"| {(double)bytes / Frames:F1} |");
         }
     }

@@ -16,11 +16,12 @@ internal sealed class DataType
     private static readonly ConcurrentDictionary<Type, DataType> Known = [];
 
     private readonly Type type;
+    private readonly ConstructorInfo? constructor;
 
     private DataType(Type type)
     {
         this.type = type;
-        HasConstructor = type.GetConstructor(Declared, []) is not null;
+        constructor = type.GetConstructor(Declared, []);
         Fields =
         [
             .. type.BaseType is { } baseType ? Of(baseType).Fields : [],
@@ -32,16 +33,15 @@ internal sealed class DataType
     public DataField[] Fields { get; }
 
     /// <summary>Without one that takes no arguments, a new instance has not had its field initializers run.</summary>
-    public bool HasConstructor { get; }
+    public bool HasConstructor => constructor is not null;
 
     public static DataType Of(Type type) => Known.GetOrAdd(type, static type => new DataType(type));
 
     /// <summary>A new instance whose nested values, lists and event lists all exist.</summary>
     public object Create(int depth = 0)
     {
-        object instance = HasConstructor
-            ? Activator.CreateInstance(type, Declared | BindingFlags.DoNotWrapExceptions, null, null, null)!
-            : RuntimeHelpers.GetUninitializedObject(type);
+        object instance = constructor?.Invoke(BindingFlags.DoNotWrapExceptions, null, null, null)
+            ?? RuntimeHelpers.GetUninitializedObject(type);
 
         foreach (DataField field in Fields)
         {

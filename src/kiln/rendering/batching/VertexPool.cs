@@ -4,7 +4,8 @@ namespace Kiln;
 
 /// <summary>
 /// The vertices of everything drawn lately, in one array that the graphics device mirrors. Room is never given back
-/// piece by piece: when too much of it lies idle the pool starts again, and what is still in view is baked anew.
+/// piece by piece: with a new scene, or when too much of it lies idle, the pool starts again, and what is still in view
+/// is baked anew.
 /// </summary>
 public sealed class VertexPool
 {
@@ -17,6 +18,7 @@ public sealed class VertexPool
     private readonly List<Range> changes = [];
     private SceneVertex[] vertices = new SceneVertex[InitialCapacity];
     private int used, peakInView;
+    private Scene? scene;
 
     /// <summary>The whole array. When its length changes, all of it counts as changed.</summary>
     public ReadOnlySpan<SceneVertex> Vertices => vertices;
@@ -32,8 +34,8 @@ public sealed class VertexPool
     {
         changes.Clear();
         peakInView = Math.Max(peakInView, lastInView);
-        if (used > Math.Max(InitialCapacity, peakInView * IdleFactor))
-            (used, Generation) = (0, new object());
+        if (scene != Scenes.Active || used > Math.Max(InitialCapacity, peakInView * IdleFactor))
+            (used, Generation, scene) = (0, new object(), Scenes.Active);
     }
 
     internal int Reserve(int count)

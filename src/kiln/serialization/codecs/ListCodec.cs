@@ -39,9 +39,17 @@ internal sealed class ListCodec(Type type) : Codec
 
     private object Make(int count, Func<int, object?> itemAt)
     {
-        var items = Array.CreateInstance(itemType, count);
+        if (type.IsArray)
+        {
+            var items = Array.CreateInstance(itemType, count);
+            for (int i = 0; i < count; i++)
+                items.SetValue(itemAt(i), i);
+            return items;
+        }
+
+        var list = (IList)Activator.CreateInstance(type)!;
         for (int i = 0; i < count; i++)
-            items.SetValue(itemAt(i), i);
-        return type.IsArray ? items : Activator.CreateInstance(type, [items])!;
+            list.Add(itemAt(i));
+        return list;
     }
 }

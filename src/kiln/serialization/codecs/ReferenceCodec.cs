@@ -16,7 +16,7 @@ internal sealed class ReferenceCodec(Type type) : Codec
             return null;
 
         bool namesFile = node.Kind == DataKind.Text && (node.Text.StartsWith('@') || node.Text.Contains('/'));
-        if (!namesFile && Shorthands.Read(node, reader) is { } shorthand)
+        if (!namesFile && AssetReader.ReadShorthand(node, Shorthands, reader) is { } shorthand)
             return shorthand;
 
         object found = node.Kind == DataKind.Map ? AssetReader.ReadInline(node, type, reader) : Resolve(node, reader);

@@ -34,6 +34,20 @@ internal static class AssetReader
         return asset;
     }
 
+    /// <summary>A list, such as a mesh's shapes, is shared as an asset written in full is. Null if none fits.</summary>
+    public static object? ReadShorthand(DataNode node, Shorthands shorthands, DataReader holder)
+    {
+        if (node.Kind != DataKind.List)
+            return shorthands.Read(node, holder);
+        if (Inline.Value.TryGetValue(node, out Asset? known) && known.IsPresent())
+            return known;
+
+        object? made = shorthands.Read(node, holder);
+        if (made is Asset asset)
+            Inline.Value.AddOrUpdate(node, asset);
+        return made;
+    }
+
     private static Asset Make(DataNode node, Type fieldType, DataReader reader)
     {
         Type type = node[ClassKey] is { } name

@@ -52,7 +52,8 @@ public static class Resources
         !name.StartsWith('/') && name.IndexOfAny(['\\', ':', '\0']) < 0 && !name.Split('/').Contains("..");
 
     internal static bool Exists(string name) =>
-        Loaded.Value.ContainsKey(name) || Content.Exists(name + DataExtension) || ImporterFor(name) is not null;
+        Loaded.Value.ContainsKey(name) || Documents.Value.ContainsKey(name)
+        || Content.Exists(name + DataExtension) || ImporterFor(name) is not null;
 
     /// <summary>Loads what must be there, throwing where <see cref="Load{T}"/> logs.</summary>
     internal static KilnObject Require(string name)
