@@ -21,8 +21,8 @@ internal static class Program
             case ["memory"]:
                 SceneChanges.Measure();
                 break;
-            case ["start", var game]:
-                StartUp.Measure(game);
+            case ["start"]:
+                StartUp.Measure();
                 break;
             case [BareWindow.Command]:
                 BareWindow.Show();
@@ -44,7 +44,7 @@ internal static class Program
     private static void RunClasses(string[] options, params Type[] classes)
     {
         var job = Job.Default.WithToolchain(InProcessEmitToolchain.Instance).WithWarmupCount(4).WithIterationCount(12);
-        var config = DefaultConfig.Instance.AddJob(job).WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "logs"));
-        BenchmarkRunner.Run(classes, config, options);
+        string logs = Path.Combine(AppContext.BaseDirectory, "logs");
+        BenchmarkRunner.Run(classes, DefaultConfig.Instance.AddJob(job).WithArtifactsPath(logs), options);
     }
 }

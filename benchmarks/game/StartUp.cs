@@ -10,9 +10,9 @@ internal static class StartUp
 {
     private const int Runs = 9;
 
-    /// <param name="game">The path of the program's assembly, as <c>./play</c> builds it.</param>
-    public static void Measure(string game)
+    public static void Measure()
     {
+        string game = typeof(GameLoop).Assembly.Location;
         DirectoryInfo data = Directory.CreateTempSubdirectory("quillfen-start-");
         (string Name, string[] Arguments)[] programs =
         [

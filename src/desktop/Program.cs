@@ -32,8 +32,11 @@ internal static class Program
         if (!Directory.Exists(options.ContentFolder))
             throw new StartupException($"There is no content folder at {options.ContentFolder}.");
 
-        using var host = new DesktopHost(options);
+        // Opening a window is slow, and leaves the other cores idle.
         var engineOptions = new EngineOptions { Assemblies = GameAssemblies.All, GoToScene = options.Scene };
+        Task.Run(() => Engine.Prepare(engineOptions));
+
+        using var host = new DesktopHost(options);
         using (var engine = Engine.Start(host, engineOptions))
         {
             if (Scenes.BuildList.Count == 0)

@@ -19,6 +19,9 @@ internal sealed class GlGraphics : IGraphicsDevice
     private Framebuffer? multisampled;
     private bool isMultisampling;
 
+    // The window's clearing is put off: mostly the first camera paints all of it anyway.
+    private bool isWindowStale;
+
     public GlGraphics(GL gl)
     {
         this.gl = gl;
@@ -40,6 +43,8 @@ internal sealed class GlGraphics : IGraphicsDevice
         {
             textures.FreeUnused();
             PrepareMultisampling();
+            isWindowStale = true;
+            return;
         }
 
         Bind(target);
@@ -49,6 +54,8 @@ internal sealed class GlGraphics : IGraphicsDevice
     public void Draw(RenderView view)
     {
         DrawCalls += scene.Prepare(view);
+        if (view is { Target: null, Clear: CameraClear.Skybox or CameraClear.Color })
+            isWindowStale &= view.Viewport != Graphics.AreaOf(null);
         Bind(view.Target);
         gl.SetViewport(view.Viewport);
         Clear(view);
@@ -65,6 +72,7 @@ internal sealed class GlGraphics : IGraphicsDevice
         var area = Graphics.AreaOf(target);
         if (isMultisampling && multisampled is not null)
         {
+            Bind(null);
             gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, multisampled.Handle);
             gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, Window);
             gl.BlitFramebuffer(0, 0, area.Width, area.Height, 0, 0, area.Width, area.Height,
@@ -91,6 +99,11 @@ internal sealed class GlGraphics : IGraphicsDevice
     {
         uint screen = isMultisampling && multisampled is not null ? multisampled.Handle : Window;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, target is null ? screen : textures.FramebufferOf(target));
+        if (target is null && isWindowStale)
+        {
+            gl.ClearTo(Color.Black);
+            isWindowStale = false;
+        }
     }
 
     private void Clear(RenderView view)
@@ -101,7 +114,7 @@ internal sealed class GlGraphics : IGraphicsDevice
         var area = view.Viewport;
         gl.Toggle(EnableCap.ScissorTest, area != Graphics.AreaOf(view.Target));
         gl.Scissor(area.X, area.Y, (uint)area.Width, (uint)area.Height);
-        gl.ClearTo(view.Clear == CameraClear.Depth ? null : view.BackgroundColor);
+        gl.ClearTo(view.Clear == CameraClear.Depth ? null : SkyPainter.BackdropOf(view));
         gl.Disable(EnableCap.ScissorTest);
     }
 

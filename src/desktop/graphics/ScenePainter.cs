@@ -55,10 +55,10 @@ internal sealed unsafe class ScenePainter
     /// <returns>The number of draw calls made.</returns>
     public int Draw(RenderView view)
     {
-        var skybox = view.Clear == CameraClear.Skybox ? SceneEnvironment.Current.Skybox.OrNull() : null;
+        var skybox = SkyPainter.SkyOf(view);
         Draw(view, batcher.Solid);
-        if (skybox is not null)
-            sky.Draw(view, skybox.Sky);
+        if (skybox is { } colors)
+            sky.Draw(view, colors);
         Draw(view, batcher.Blended);
         return batcher.Solid.Length + batcher.Blended.Length + (skybox is null ? 0 : 1);
     }

@@ -33,6 +33,11 @@ public sealed class Engine : IDisposable
 
     internal SceneLoader SceneLoader { get; } = new();
 
+    /// <summary>
+    /// Does ahead what every start needs and no host is needed for. Any thread may call it, and none has to.
+    /// </summary>
+    public static void Prepare(EngineOptions options) => _ = new TypeCatalog(options.Assemblies);
+
     /// <summary>Starts afresh: runs the start-up hooks and loads the first scene of the build list.</summary>
     /// <exception cref="DataException">The project settings or a starting scene cannot be loaded.</exception>
     public static Engine Start(IHost host, EngineOptions options)

@@ -11,6 +11,7 @@ public sealed partial class Transform : Component
     private Vector3 localScale = Vector3.One;
     private Quaternion rotation;
     private Matrix4x4 localToWorld;
+    private int poseVersion;
     private bool isStale = true;
 
     internal Transform()
@@ -106,6 +107,16 @@ public sealed partial class Transform : Component
         }
     }
 
+    /// <summary>Changes whenever <see cref="LocalToWorld"/> may have, and is cheaper to compare.</summary>
+    internal int PoseVersion
+    {
+        get
+        {
+            Refresh();
+            return poseVersion;
+        }
+    }
+
     /// <summary>All zeros when the object is scaled flat.</summary>
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? inverse : default;
 
@@ -197,9 +208,13 @@ public sealed partial class Transform : Component
 
     private void Refresh()
     {
-        if (!isStale)
-            return;
+        if (isStale)
+            Recompute();
+    }
 
+    private void Recompute()
+    {
+        poseVersion++;
         localToWorld = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         localToWorld.Translation = localPosition;
         rotation = localRotation;

@@ -54,6 +54,24 @@ public sealed class BatcherTests : EngineTest
         Assert.Equal((36, 72), (batcher.CasterIndexCount, batcher.Indices.Length));
     }
 
+    [Theory]
+    [InlineData(-8, 9, 36)]
+    [InlineData(8, 9, 0)]
+    [InlineData(0, -3, 0)]
+    public void OnlyWhatCanShadeTheViewIsDrawnForTheSun(float x, float y, int casterIndices)
+    {
+        // The light goes down and to the right, onto a floor at the camera's height.
+        Spawn<Light>().Transform.Rotation = Quaternion.FromEuler(45, 90, 0);
+        Thing(5, "#ffffff").CastShadows = false;
+        var caster = Thing(5, "#ffffff");
+        caster.Transform.Position = new Vector3(x, y, 5);
+        caster.ReceiveShadows = false;
+
+        Step();
+
+        Assert.Equal(casterIndices, batcher.CasterIndexCount);
+    }
+
     [Fact]
     public void ASubMeshWithAnIndexOutOfRangeIsLeftOut()
     {

@@ -34,7 +34,10 @@ public sealed class SoundMixer
         }
 
         foreach (ref var frame in frames)
-            frame = new Vector2(Limit(frame.X), Limit(frame.Y));
+        {
+            if (!Vector2.LessThanOrEqualAll(Vector2.Abs(frame), new Vector2(Knee)))
+                frame = new Vector2(Limit(frame.X), Limit(frame.Y));
+        }
     }
 
     internal void Add(Voice voice) => voices.Add(voice);

@@ -63,13 +63,26 @@ public sealed class Batcher
     private static int SlotCount(Renderer renderer, Mesh mesh) =>
         Math.Max(renderer.SharedMaterials.Count, mesh.SubMeshCount);
 
+    private static float LowestReceiver(RenderView view)
+    {
+        float lowest = float.MaxValue;
+        foreach (var renderer in view.Visible)
+        {
+            if (renderer is { ReceiveShadows: true, IsActiveAndEnabled: true })
+                lowest = Math.Min(lowest, renderer.Bounds.Min.Y);
+        }
+
+        return lowest;
+    }
+
     private void AddCasters(RenderView view, ShadowView shadows)
     {
         sunFrustum.Set(shadows.WorldToClip);
+        float floor = LowestReceiver(view);
         foreach (var renderer in RenderWorld.Current.Renderers)
         {
             if (!renderer.CastShadows || !view.Shows(renderer) || !view.IsInside(renderer, sunFrustum)
-                || renderer.Geometry is not { } mesh)
+                || renderer.Geometry is not { } mesh || !shadows.MayFallInto(view, renderer.BoundsOf(mesh), floor))
                 continue;
 
             for (int slot = 0; slot < mesh.SubMeshCount; slot++)

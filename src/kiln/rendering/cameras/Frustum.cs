@@ -16,12 +16,15 @@ internal sealed class Frustum
     }
 
     /// <summary>May be true for a box that lies just outside a corner.</summary>
-    public bool Touches(in Bounds box)
+    /// <param name="sweep">The box counts at every place along this move.</param>
+    public bool Touches(in Bounds box, Vector3 sweep = default)
     {
         var extents = box.Extents;
         foreach (var plane in planes)
         {
-            if (Plane.DotCoordinate(plane, box.Center) + Vector3.Dot(Vector3.Abs(plane.Normal), extents) < 0)
+            float reach = Vector3.Dot(Vector3.Abs(plane.Normal), extents)
+                + Math.Max(Plane.DotNormal(plane, sweep), 0);
+            if (Plane.DotCoordinate(plane, box.Center) + reach < 0)
                 return false;
         }
 

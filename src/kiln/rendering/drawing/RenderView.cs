@@ -94,6 +94,9 @@ public sealed class RenderView
             || Vector3.Dot(bounds.Center - Eye, Forward) - Vector3.Dot(bounds.Extents, Vector3.Abs(Forward)) <= limit;
     }
 
+    /// <summary>Whether a box comes into view anywhere along a move.</summary>
+    internal bool Meets(in Bounds box, Vector3 sweep) => frustum.Touches(box, sweep);
+
     private void GatherLights(List<Light> lights)
     {
         Sun = null;

@@ -10,8 +10,8 @@ public abstract class Renderer : Scriptling
     [Authored, FormerName("material")] private List<Material?> materials = [];
 
     private List<Material>? ownCopies;
-    private Bounds boundsSource, worldBounds;
-    private Matrix4x4 boundsMatrix;
+    private Bounds worldBounds;
+    private (Mesh? Mesh, int Version, int Pose) boundsSource;
 
     /// <summary>Only opaque materials cast shadows.</summary>
     [Authored] public bool CastShadows { get; set; } = true;
@@ -84,9 +84,9 @@ public abstract class Renderer : Scriptling
 
     internal Bounds BoundsOf(Mesh? mesh)
     {
-        var (local, matrix) = (mesh?.Bounds ?? default, MeshToWorld);
-        if (matrix != boundsMatrix || local != boundsSource)
-            (boundsSource, boundsMatrix, worldBounds) = (local, matrix, local.Transformed(matrix));
+        var source = (mesh, mesh?.Version ?? 0, IsInWorldSpace ? 0 : Transform.PoseVersion);
+        if (source != boundsSource)
+            (boundsSource, worldBounds) = (source, (mesh?.Bounds ?? default).Transformed(MeshToWorld));
         return worldBounds;
     }
 
