@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kiln;
 
 /// <summary>
@@ -91,6 +93,7 @@ internal sealed class Voice(SampleBuffer sound, float volumeScale)
         rampFramesLeft = RampFrames;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector2 Read()
     {
         int index = (int)position;
@@ -104,6 +107,7 @@ internal sealed class Voice(SampleBuffer sound, float volumeScale)
         return framesLeft < edgeFrames ? sample * (float)(framesLeft / edgeFrames) : sample;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private Vector2 Looped(int index)
     {
         int intoEdge = index - (sound.FrameCount - edgeFrames);
@@ -111,6 +115,7 @@ internal sealed class Voice(SampleBuffer sound, float volumeScale)
     }
 
     /// <returns>False once the sound has run out.</returns>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private bool Advance()
     {
         position += step;
