@@ -46,7 +46,7 @@ public sealed class SpeedometerTests : EngineTest
     public void ABodyIsMeasuredInThePhysicsStepsAndPublished(string type, float value)
     {
         FrameRate = 144;
-        Spawn<Rigidbody>("""{ "useGravity": false, "interpolate": false }""", "Ball").Velocity = new(2, 3, 6);
+        Spawn<Rigidbody>("""{ "useGravity": false }""", "Ball").Velocity = new(2, 3, 6);
         GameObject gauge = Spawn($$"""
             {
               "rotation": [0, 90, 0], "scale": 2,

@@ -17,7 +17,6 @@ public sealed class ParticleSystem : Scriptling
 
     [Authored] private bool loop = true;
     [Authored] private bool playOnAwake = true;
-    [Authored] private bool ignoreTimeScale;
     [Authored] private int maxParticles = 1000;
 
     /// <summary>Particles emitted together at the start of each round.</summary>
@@ -25,9 +24,6 @@ public sealed class ParticleSystem : Scriptling
 
     /// <summary>Degrees between the forward axis and the widest direction: 180 is all round.</summary>
     [Authored] private float coneAngle = 25f;
-
-    /// <summary>Particles start anywhere within this distance of the object.</summary>
-    [Authored] private float radius;
 
     /// <summary>The share, 0..1, by which a particle's lifetime, speed and size may each fall short.</summary>
     [Authored] private float variation;
@@ -110,7 +106,7 @@ public sealed class ParticleSystem : Scriptling
 
     protected override void OnAfterFrame()
     {
-        float seconds = Clock.Delta(ignoreTimeScale);
+        float seconds = Clock.DeltaTime;
         if (seconds > 0f)
         {
             Move(seconds);
@@ -179,7 +175,6 @@ public sealed class ParticleSystem : Scriptling
     {
         var particle = new Particle
         {
-            Position = Rng.InsideUnitSphere * radius,
             Velocity = RandomDirection() * Varied(StartSpeed),
             Drift = drift,
             Rotation = spin > 0f ? Rng.OnUnitSphere * 360f : Vector3.Zero,
@@ -190,7 +185,7 @@ public sealed class ParticleSystem : Scriptling
         };
         if (SimulationSpace == ParticleSpace.World)
         {
-            particle.Position = Transform.TransformPoint(particle.Position) + wayBack;
+            particle.Position = Transform.Position + wayBack;
             particle.Velocity = Transform.Rotation * particle.Velocity + emitterVelocity * InheritVelocity;
         }
 

@@ -2,31 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace Kiln;
 
-/// <summary>Draws each particle of its object's system as a flat shape, in one mesh rebuilt for each camera.</summary>
+/// <summary>Draws each particle of its object's system as a square, in one mesh rebuilt for each camera.</summary>
 public sealed class ParticleSystemRenderer : Renderer
 {
-    private const int DiscCorners = 16;
-
-    private static readonly Vector2[] SquareOutline =
+    private static readonly Vector2[] Corners =
         [new(-0.5f, -0.5f), new(-0.5f, 0.5f), new(0.5f, 0.5f), new(0.5f, -0.5f)];
-
-    private static readonly Vector2[] DiscOutline =
-    [
-        .. Enumerable.Range(0, DiscCorners)
-            .Select(corner => MathF.SinCos(MathF.Tau * corner / DiscCorners))
-            .Select(turn => 0.5f * new Vector2(turn.Sin, turn.Cos)),
-    ];
 
     [Authored] private Alignment alignment;
 
-    /// <summary>Discs in place of squares.</summary>
-    [Authored] private bool round;
-
     /// <summary>Multiplies a particle's size, by the share of its life that has passed.</summary>
     [Authored] private Curve? sizeOverLife;
-
-    /// <summary>Multiplies a particle's colour, by the share of its life that has passed.</summary>
-    [Authored] private Gradient? colorOverLife;
 
     private readonly Mesh mesh = new();
     private readonly List<Vector3> vertices = [];
@@ -64,7 +49,7 @@ public sealed class ParticleSystemRenderer : Renderer
             var facing = alignment == Alignment.View
                 ? camera.Transform.Rotation * Quaternion.FromEuler(0f, 0f, particle.Rotation.Z)
                 : Transform.Rotation * Quaternion.FromEuler(particle.Rotation);
-            AddShape(particle, isLocal ? Transform.TransformPoint(particle.Position) : particle.Position, facing);
+            AddSquare(particle, isLocal ? Transform.TransformPoint(particle.Position) : particle.Position, facing);
         }
 
         mesh.Vertices = CollectionsMarshal.AsSpan(vertices);
@@ -73,17 +58,16 @@ public sealed class ParticleSystemRenderer : Renderer
         mesh.Triangles = CollectionsMarshal.AsSpan(triangles);
     }
 
-    private void AddShape(in Particle particle, Vector3 centre, Quaternion facing)
+    private void AddSquare(in Particle particle, Vector3 centre, Quaternion facing)
     {
         float life = Maths.InverseLerp(0f, particle.Lifetime, particle.Age);
         float size = particle.Size * (sizeOverLife?.Evaluate(life) ?? 1f);
-        Color32 color = particle.Color * (colorOverLife?.Evaluate(life) ?? Color.White);
 
         int first = vertices.Count;
-        foreach (var corner in round ? DiscOutline : SquareOutline)
+        foreach (var corner in Corners)
         {
             vertices.Add(centre + facing * new Vector3(corner * size, 0f));
-            colors.Add(color);
+            colors.Add(particle.Color);
             uv.Add(corner + new Vector2(0.5f));
         }
 

@@ -11,8 +11,6 @@ public sealed class Animator : Scriptling
 
     [Authored] public float Speed { get; set; } = 1f;
 
-    [Authored] public bool IgnoreTimeScale { get; set; }
-
     private AnimatorParameters Parameters => field ??= new AnimatorParameters(controller?.Parameters ?? []);
 
     private LayerPlayer[] Layers =>
@@ -65,7 +63,7 @@ public sealed class Animator : Scriptling
 
     protected override void OnAfterFrame()
     {
-        float seconds = Speed * Clock.Delta(IgnoreTimeScale);
+        float seconds = Speed * Clock.DeltaTime;
         Pose.Reset();
         for (int i = 0; i < Layers.Length; i++)
         {

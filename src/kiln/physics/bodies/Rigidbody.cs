@@ -30,12 +30,6 @@ public sealed partial class Rigidbody : Scriptling
     /// <summary>In radians per second. It does not limit <see cref="MoveRotation"/>.</summary>
     [Authored] public float MaxAngularVelocity { get; set; } = Physics.DefaultMaxAngularSpeed;
 
-    /// <summary>
-    /// Whether, outside the physics steps, the transform shows a pose between the last two of them. That is smooth
-    /// at any frame rate, and up to one step behind <see cref="Position"/> and <see cref="Rotation"/>.
-    /// </summary>
-    [Authored] public bool Interpolate { get; set; } = true;
-
     /// <summary>Above 0.</summary>
     public float Mass
     {

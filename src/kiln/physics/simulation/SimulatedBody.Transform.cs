@@ -59,7 +59,7 @@ internal sealed partial class SimulatedBody
             return;
         }
 
-        var isBlended = hasMoved && !isTruePose && Component.Interpolate;
+        var isBlended = hasMoved && !isTruePose;
         var pose = isBlended ? RigidPose.Lerp(previousPose, Pose, stepFraction) : Pose;
         if (isCarried || pose != shownPose)
             Write(pose);

@@ -6,9 +6,6 @@ public sealed class CanvasScaler : UiComponent
 {
     [Authored] public ScaleMode ScaleMode { get; set; } = ScaleMode.ScaleWithScreenSize;
 
-    /// <summary>Pixels to a unit, at a constant pixel size.</summary>
-    [Authored] public float ScaleFactor { get; set; } = 1f;
-
     /// <summary>The screen size at which a unit is a pixel.</summary>
     [Authored] public Vector2 ReferenceResolution { get; set; } = new(1280f, 720f);
 
@@ -20,7 +17,7 @@ public sealed class CanvasScaler : UiComponent
     internal float ScaleFor(Vector2 screenSize)
     {
         if (ScaleMode == ScaleMode.ConstantPixelSize)
-            return ScaleFactor;
+            return 1f;
 
         Vector2 ratio = screenSize / Vector2.Max(ReferenceResolution, Vector2.One);
         return ScreenMatchMode == ScreenMatchMode.Expand

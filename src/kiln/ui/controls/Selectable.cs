@@ -1,7 +1,7 @@
 namespace Kiln;
 
 /// <summary>
-/// A control that pointers press and keys move between. It tints a graphic when hovered or pressed, rings it when
+/// A control that pointers press and keys move between. It tints its graphic when hovered or pressed, rings it when
 /// selected by keys or a pad, and fades with all its children when it is not interactable.
 /// </summary>
 public class Selectable : UiComponent, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler,
@@ -11,12 +11,8 @@ public class Selectable : UiComponent, IPointerEnterHandler, IPointerExitHandler
     private const float FadeRate = 25f;
     private const float FlashTime = 0.1f;
 
-    /// <summary>The graphic that shows the state; by default the one on this object.</summary>
-    [Authored] private Graphic? targetGraphic;
-
     [Authored] private Color hoverTint = new(0.9f, 0.9f, 0.9f);
     [Authored] private Color pressedTint = new(0.75f, 0.75f, 0.75f);
-    [Authored] private Color selectedTint = Color.White;
     [Authored] private Color selectedRing = Color.White;
     [Authored] private float disabledAlpha = 0.4f;
 
@@ -62,7 +58,7 @@ public class Selectable : UiComponent, IPointerEnterHandler, IPointerExitHandler
 
     private protected bool IsSelected => EventSystem.Current?.Selected == GameObject;
 
-    private Graphic? Target => targetGraphic.OrNull() ?? GetComponent<Graphic>();
+    private Graphic? Target => GetComponent<Graphic>();
 
     /// <summary>Makes this the selection, if there is an event system.</summary>
     public void Select() => EventSystem.Current?.Select(GameObject);
@@ -123,7 +119,6 @@ public class Selectable : UiComponent, IPointerEnterHandler, IPointerExitHandler
 
         Color tint = State switch
         {
-            SelectableState.Selected => selectedTint,
             SelectableState.Hovered => hoverTint,
             SelectableState.Pressed => pressedTint,
             _ => Color.White,

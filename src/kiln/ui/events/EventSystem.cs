@@ -9,9 +9,6 @@ public sealed class EventSystem : Scriptling
 {
     private static readonly PerRun<List<EventSystem>> Active = new(() => []);
 
-    /// <summary>Selected at the first frame, unless something else is by then.</summary>
-    [Authored] private GameObject? firstSelected;
-
     private GameObject? selected;
 
     public static EventSystem? Current => Active.Value is [var first, ..] ? first : null;
@@ -63,8 +60,6 @@ public sealed class EventSystem : Scriptling
     public static GameObject? Raycast(Vector2 screenPoint) => Canvases.Raycast(screenPoint);
 
     protected override void OnActivate() => Active.Value.Add(this);
-
-    protected override void OnFirstFrame() => Select(Selected ?? firstSelected);
 
     protected override void OnDeactivate()
     {

@@ -9,14 +9,13 @@ public sealed class InputModule : Scriptling
 {
     private const float MoveThreshold = 0.5f;
 
+    // Unscaled seconds before a held direction first repeats, and between later repeats.
+    private const float RepeatDelay = 0.4f;
+    private const float RepeatInterval = 0.12f;
+
     [Authored] private string horizontalAxis = "Horizontal";
     [Authored] private string verticalAxis = "Vertical";
     [Authored] private string submitButton = "Submit";
-
-    /// <summary>Unscaled seconds before a held direction first repeats, and between later repeats.</summary>
-    [Authored] private float repeatDelay = 0.4f;
-
-    [Authored] private float repeatInterval = 0.12f;
 
     private readonly List<Pointer> pointers = [];
     private AxisEventData? move;
@@ -116,7 +115,7 @@ public sealed class InputModule : Scriptling
             return false;
 
         // A key that was held for something else must not run through a menu that opens meanwhile.
-        untilRepeat = !hasSelection ? float.PositiveInfinity : isNew ? repeatDelay : repeatInterval;
+        untilRepeat = !hasSelection ? float.PositiveInfinity : isNew ? RepeatDelay : RepeatInterval;
         return true;
     }
 

@@ -8,9 +8,6 @@ public sealed class Image : Graphic
 {
     [Authored] public Sprite? Sprite { get => field.OrNull(); set => Change(ref field, value); }
 
-    /// <summary>Keeps a texture's proportions inside the rectangle. Shapes always keep theirs.</summary>
-    [Authored] public bool PreserveAspect { get; set => Change(ref field, value); }
-
     /// <summary>Half the shorter side or more makes a pill or a circle.</summary>
     [Authored] public float CornerRadius { get; set => Change(ref field, value); }
 
@@ -39,8 +36,6 @@ public sealed class Image : Graphic
 
         if (Sprite is { HasShapes: true })
             rect = rect.Fit(Sprite.Grid.X / Sprite.Grid.Y);
-        else if (Sprite is not null && PreserveAspect)
-            rect = rect.Fit(Sprite.Rect.Width / Sprite.Rect.Height);
         if (SnapsToPixels)
             rect = Snap(rect, density);
 
