@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Quillfen.Desktop.Tests;
 
 public sealed class InterfaceTests : ProgramTest
@@ -50,6 +52,36 @@ public sealed class InterfaceTests : ProgramTest
         Texture2D picture = LoadPicture(ScreenshotFile);
         picture.AssertShows(Lit, 0.1f, 0.1f);
         Assert.Equal(Ink(picture, 3, 0), Ink(picture, 3, 1), tolerance: 0.5f);
+    }
+
+    [Fact]
+    public void AnInstantClickUnderAWindowManagerCountsOnce()
+    {
+        WriteCanvas(InCell("Counter", 1, 1, $$"""
+            "Image": { "color": "{{Dark}}" },
+            "IntBehaviour": { "maxValue": 99 },
+            "Button": { "onClick": { "target": ":IntBehaviour", "call": "Add", "arg": 1 } },
+            "KeyboardEventTrigger": {
+              "key": "X", "onKeyDown": { "target": ":IntBehaviour", "call": "Add", "arg": 10 }
+            },
+            "SwitchConditionNumberBehaviour": { "numberBehaviour": ".", "compareMethod": "Equal", "compareValue": 11 },
+            "Switch": {
+              "onWhenMetCondition": { "triggerEvent": { "target": ":Image", "call": "Color", "arg": "{{Lit}}" } }
+            }
+            """));
+        Process windowManager = StartWindowManager();
+        var game = Start(FourByFourCells);
+        game.WaitUntil(() => game.Look().Shows(Dark, 0.37f, 0.37f));
+
+        // Stopped, it is sure to be slower than the click. Once it has seen to the resize, it is done with that too.
+        windowManager.Signal("STOP");
+        game.Click(0.37f, 0.37f);
+        windowManager.Signal("CONT");
+        game.Resize(420, 420);
+        game.WaitUntil(() => game.Look().Width == 420);
+        game.Press("x");
+
+        game.WaitUntil(() => game.Look().Shows(Lit, 0.37f, 0.37f));
     }
 
     [Fact]

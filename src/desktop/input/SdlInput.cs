@@ -23,6 +23,7 @@ internal sealed unsafe class SdlInput : IInputDevices, IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        X11ClickFilter.Install();
 
         // If this fails there are no pads, and the game is played without.
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
