@@ -8,6 +8,13 @@ public class AudioClip : Asset
     /// <summary>Seconds at pitch 1.</summary>
     public float Length => Sound.Seconds;
 
+    internal override Asset StartCopy()
+    {
+        var copy = (AudioClip)base.StartCopy();
+        copy.Sound = Sound;
+        return copy;
+    }
+
     [AssetImporter(".wav")]
     private static AudioClip Import(byte[] bytes) => new() { Sound = WavReader.Read(bytes) };
 }

@@ -25,6 +25,9 @@ public abstract class Asset : KilnObject
         return asset;
     }
 
+    /// <summary>A new asset that holds whatever this one does outside its data fields, which are copied next.</summary>
+    internal virtual Asset StartCopy() => (Asset)DataType.Of(GetType()).Create();
+
     internal void FinishLoading() => Run(OnLoaded);
 
     private protected sealed override void TearDown()

@@ -14,7 +14,7 @@ internal sealed class Cloner
         if (Instancing.RootOf(original) is { } root)
             cloner.MakeTree(root, null);
         else
-            cloner.copies[original] = (KilnObject)DataType.Of(original.GetType()).Create();
+            cloner.copies[original] = ((Asset)(KilnObject)original).StartCopy();
 
         foreach ((KilnObject source, KilnObject target) in cloner.copies)
             DataType.Of(source.GetType()).Copy(source, target, cloner);

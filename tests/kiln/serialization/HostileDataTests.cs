@@ -11,6 +11,7 @@ public sealed class HostileDataTests : EngineTest
     [InlineData(""" "components": { "Needy": {} } """, "needs a kind of Collider")]
     [InlineData(""" "components": { "RawImage": { "texture": { "asset": "Texture2D" } } } """, "cannot be written")]
     [InlineData(""" "components": { "Image": { "sprite": { "grid": [0, 24] } } } """, "must be above 0")]
+    [InlineData(""" "components": { "AudioSource": { "clip": { "asset": "SynthClip", "step": 1e6 } } } """, "at most")]
     [InlineData(""" "position": ["NaN", 0, 0] """, "position")]
     [InlineData(""" "scale": 1e30 """, "scale")]
     public void ASceneThatCannotBeBuiltGivesOneErrorAndTheRunningOneStays(string member, string expected)
@@ -57,6 +58,32 @@ public sealed class HostileDataTests : EngineTest
         Assert.Null(Resources.Load<KilnObject>("File0"));
 
         Assert.Equal(1, ExpectError(expected));
+    }
+
+    [Fact]
+    public void TemplatesThatEachUseTheNextTwiceAreRefused()
+    {
+        const string Twice = """{ "children": [{ "template": "NEXT" }, { "template": "NEXT" }] }""";
+        for (int i = 0; i < 30; i++)
+            Content.Add($"File{i}", Twice.Replace("NEXT", $"File{i + 1}"));
+        Content.Add("File30", "{}");
+
+        Assert.Null(Resources.Load<GameObject>("File0"));
+
+        Assert.Equal(1, ExpectError("unfold into more than"));
+    }
+
+    [Theory]
+    [InlineData(""" "BoxCollider": { "size": [1, 2e9, 1] } """)]
+    [InlineData(""" "SphereCollider": { "radius": 3e38 }, "Rigidbody": {} """)]
+    [InlineData(""" "MeshCollider": { "sharedMesh": [["Box", 2e9]] } """)]
+    public void AColliderTooLargeForTheSolverIsRefused(string components)
+    {
+        Spawn($$"""{ "name": "Vast", "components": { {{components}} } }""");
+
+        Step(5);
+
+        Assert.Equal(1, ExpectError("'Vast': it is too large"));
     }
 
     [Fact]

@@ -1,8 +1,11 @@
 namespace Kiln;
 
 /// <summary>A clip that is computed, as it loads, from tracks of notes. The same data gives the same samples.</summary>
-public sealed class SynthClip : AudioClip
+public sealed class SynthClip : AudioClip, ISerializationHooks
 {
+    private const float LongestSeconds = 300f;
+    private const int MostNotes = 100_000;
+
     /// <summary>Seconds that one step of a track's notes lasts.</summary>
     [Authored] private float step = 1f;
 
@@ -16,6 +19,22 @@ public sealed class SynthClip : AudioClip
     [Authored] private float peak = 0.7f;
 
     [Authored] private List<SynthTrack> tracks = [];
+
+    // One mistyped number could otherwise ask for gigabytes of samples.
+    void ISerializationHooks.OnAfterDeserialize()
+    {
+        if (!(step > 0f && MathF.Abs(loopSteps) * step <= LongestSeconds))
+            throw new FormatException($"the step must be above 0, and a loop at most {LongestSeconds} seconds long");
+
+        foreach (SynthTrack track in tracks)
+        {
+            float steps = track.Notes.Steps + MathF.Abs(track.EchoSteps);
+            if (!(steps * step + MathF.Abs(track.Attack) + MathF.Abs(track.Release) <= LongestSeconds))
+                throw new FormatException($"a track may last at most {LongestSeconds} seconds");
+            if (loopSteps / track.Notes.Steps * track.Notes.Notes.Count > MostNotes)
+                throw new FormatException($"a track may play at most {MostNotes} notes in a loop");
+        }
+    }
 
     protected override void OnLoaded() => Sound = Synthesiser.Render(tracks, step, loopSteps, peak);
 }

@@ -14,6 +14,8 @@ public sealed class BoxCollider : Collider
     internal override bool HasValidSize =>
         IsLength(Size.X) && IsLength(Size.Y) && IsLength(Size.Z) && Center.HasFiniteLength;
 
+    internal override float Reach => Center.Length() + Size.Length();
+
     internal override ConvexShape Fit(Vector3 scale)
     {
         shape ??= new(this);

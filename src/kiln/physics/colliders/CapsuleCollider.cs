@@ -17,6 +17,8 @@ public sealed class CapsuleCollider : Collider
 
     internal override bool HasValidSize => IsLength(Radius) && float.IsFinite(Height) && Center.HasFiniteLength;
 
+    internal override float Reach => Center.Length() + MathF.Abs(Radius) + MathF.Abs(Height);
+
     internal override ConvexShape Fit(Vector3 scale)
     {
         var size = Vector3.Abs(scale);

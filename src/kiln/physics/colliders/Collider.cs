@@ -4,8 +4,8 @@ namespace Kiln;
 
 /// <summary>
 /// A solid shape on an object, which follows its transform's pose and scale. It belongs to the nearest rigid body on
-/// its object or above it, and is static without one. A collider of no size is refused with a logged error; one whose
-/// object is scaled to nothing just takes no part.
+/// its object or above it, and is static without one. A collider of no size, or of hundreds of kilometres, is
+/// refused with a logged error; one whose object is scaled to nothing just takes no part.
 /// </summary>
 [ExecutionOrder(ExecutionOrder.Engine)]
 [RunsInEditMode]
@@ -47,6 +47,9 @@ public abstract class Collider : Scriptling
 
     /// <summary>Whether the collider's own measures, before scale, are finite and enclose something.</summary>
     internal abstract bool HasValidSize { get; }
+
+    /// <summary>A distance from its object, before scale, that the collider does not extend beyond.</summary>
+    internal abstract float Reach { get; }
 
     private SimulatedCollider? Synced
     {

@@ -28,6 +28,11 @@ public sealed class MeshCollider : Collider
 
     internal override bool HasValidSize => true;
 
+    // Vertices that are not finite are refused as they are read.
+    internal override float Reach => SharedMesh.OrNull()?.Bounds is { Size.HasFiniteLength: true } box
+        ? box.Center.Length() + box.Size.Length()
+        : 0f;
+
     private bool UsesHull => Convex || AttachedRigidbody is { IsKinematic: false };
 
     internal override ConvexShape? Fit(Vector3 scale)

@@ -12,6 +12,8 @@ public sealed class SphereCollider : Collider
 
     internal override bool HasValidSize => IsLength(Radius) && Center.HasFiniteLength;
 
+    internal override float Reach => Center.Length() + MathF.Abs(Radius);
+
     internal override ConvexShape Fit(Vector3 scale)
     {
         var size = Vector3.Abs(scale * Radius);

@@ -40,6 +40,8 @@ public sealed class CapsuleController : Collider
 
     internal override bool HasValidSize => IsLength(Radius) && float.IsFinite(Height) && Center.HasFiniteLength;
 
+    internal override float Reach => Center.Length() + MathF.Abs(Radius) + MathF.Abs(Height);
+
     /// <summary>
     /// Moves at once, without gravity: first up, then sideways, then down. The capsule slides along walls and
     /// ceilings, but stays where it lands on a slope. Every hit then goes to the object's

@@ -13,6 +13,9 @@ internal sealed class SimulatedCollider
     /// <summary>An object scaled below this along any axis is too flat to collide.</summary>
     private const float SmallestScale = 1e-6f;
 
+    /// <summary>Well short of the size at which the solver throws.</summary>
+    private const float FarthestReach = 1e6f;
+
     private readonly PhysicsWorld world;
     private readonly Collider collider;
     private RigidBody? staticBody;
@@ -176,9 +179,13 @@ internal sealed class SimulatedCollider
     private bool Validate(bool isFinite)
     {
         var wasRefused = isRefused;
-        isRefused = !isFinite || !collider.HasValidSize;
-        if (isRefused && !wasRefused && Application.IsPlaying)
-            PhysicsInput.Refuse("collider", isFinite ? "has no size" : "has a pose that is not finite", collider);
+        string? fault = !isFinite ? "has a pose that is not finite"
+            : !collider.HasValidSize ? "has no size"
+            : collider.Reach * scale.Length() > FarthestReach ? "is too large"
+            : null;
+        isRefused = fault is not null;
+        if (fault is not null && !wasRefused && Application.IsPlaying)
+            PhysicsInput.Refuse("collider", fault, collider);
         return !isRefused;
     }
 

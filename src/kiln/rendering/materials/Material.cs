@@ -92,6 +92,8 @@ public sealed partial class Material : Asset
         set => renderQueue = value;
     }
 
+    internal override Asset StartCopy() => new Material(this);
+
     /// <summary>A colour such as "#ff8800" stands for a lit material, blended if the colour is not opaque.</summary>
     [Shorthand]
     private static Material FromColor(string text)

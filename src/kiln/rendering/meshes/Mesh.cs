@@ -124,6 +124,8 @@ public sealed partial class Mesh : Asset, ISerializationHooks
             MeshGeometry.FindTangents(this, Rewrite(tangents));
     }
 
+    internal override Asset StartCopy() => new Mesh(this) { isBuilt = isBuilt };
+
     private int StartOf(int subMesh) => subMesh == 0 ? 0 : subMeshEnds[subMesh - 1];
 
     private void Write<T>(List<T> channel, ReadOnlySpan<T> values)

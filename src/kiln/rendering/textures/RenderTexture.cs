@@ -22,4 +22,6 @@ public sealed class RenderTexture : Texture
 
     /// <summary>Frees the device's memory, and with it the picture. The texture can be drawn into again.</summary>
     public void Release() => Graphics.Device.Release(this);
+
+    internal override Asset StartCopy() => new RenderTexture(Width, Height) { Repeats = Repeats };
 }

@@ -91,6 +91,9 @@ public sealed class Texture2D : Texture
         return result;
     }
 
+    internal override Asset StartCopy() =>
+        new Texture2D(Width, Height, Format, HasMipChain) { Repeats = Repeats, pixels = [.. pixels] };
+
     private Color32 Stored(Color32 color) =>
         Format == TextureFormat.Rgb24 ? new Color32(color.R, color.G, color.B, 255) : color;
 }

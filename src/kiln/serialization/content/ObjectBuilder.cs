@@ -9,6 +9,7 @@ internal sealed class ObjectBuilder
     public const string SceneKey = "objects";
 
     private readonly ObjectPaths paths = new();
+    private readonly Expansion expansion = new();
     private readonly DataReader reader;
     private readonly List<(Scriptling Script, DataNode Fields)> scripts = [];
 
@@ -26,7 +27,8 @@ internal sealed class ObjectBuilder
     public static GameObject[] BuildObjects(IEnumerable<DataNode> objects, IEnumerable<Transform> neighbours)
     {
         var builder = new ObjectBuilder();
-        GameObject[] roots = [.. objects.Select(node => builder.Make(ObjectPlan.From(node, []), null))];
+        GameObject[] roots =
+            [.. objects.Select(node => builder.Make(ObjectPlan.From(node, builder.expansion), null))];
         builder.paths.SceneRoots.AddRange(roots.Select(root => root.Transform).Concat(neighbours));
         builder.ReadFields();
         return roots;
@@ -35,7 +37,7 @@ internal sealed class ObjectBuilder
     public static GameObject BuildTemplate(string name, Action<GameObject> made)
     {
         var builder = new ObjectBuilder();
-        GameObject root = builder.Make(ObjectPlan.FromTemplate(name, null, []), null);
+        GameObject root = builder.Make(ObjectPlan.FromTemplate(name, null, builder.expansion), null);
         made(root);
         builder.ReadFields();
         return root;

@@ -3,8 +3,6 @@ namespace Kiln;
 /// <summary>An object's description once its template and all overrides are laid over one another.</summary>
 internal sealed class ObjectPlan
 {
-    private const int MostNestedTemplates = 32;
-
     private const string Known =
         "name, template, active, tag, layer, position, rotation, scale, components, children, overrides";
 
@@ -22,34 +20,33 @@ internal sealed class ObjectPlan
     public List<string> RootOf { get; } = [];
 
     /// <param name="node">The object as written.</param>
-    /// <param name="open">The templates being expanded around it.</param>
-    public static ObjectPlan From(DataNode node, List<string> open)
+    /// <param name="expansion">The scene or template that it is part of.</param>
+    public static ObjectPlan From(DataNode node, Expansion expansion)
     {
         ObjectPlan plan = node.Expect(DataKind.Map, "an object of a scene")["template"] is { } template
-            ? FromTemplate(template.Expect(DataKind.Text, "template").Text.TrimStart('@'), template, open)
+            ? FromTemplate(template.Expect(DataKind.Text, "template").Text.TrimStart('@'), template, expansion)
             : new ObjectPlan();
-        plan.Apply(node, open);
+        expansion.Count(node);
+        plan.Apply(node, expansion);
         return plan;
     }
 
-    public static ObjectPlan FromTemplate(string name, DataNode? mention, List<string> open)
+    public static ObjectPlan FromTemplate(string name, DataNode? mention, Expansion expansion)
     {
-        if (mention is not null && open.Contains(name))
-            throw mention.Error($"template: '{name}' contains itself");
-        if (mention is not null && open.Count >= MostNestedTemplates)
-            throw mention.Error($"template: '{name}' lies more than {MostNestedTemplates} templates deep");
         if (mention is not null && !(Resources.IsInsideContent(name) && Resources.Exists(name)))
             throw mention.Error($"template: there is no '{name}' in the content folder");
 
         DataNode document = Resources.Document(name);
-        ObjectPlan plan = From(document, [.. open, name]);
+        expansion.Enter(name, mention ?? document);
+        ObjectPlan plan = From(document, expansion);
+        expansion.Leave();
         plan.RootOf.Add(document.File);
         if (document["name"] is null)
             plan.Name = Path.GetFileName(name);
         return plan;
     }
 
-    private void Apply(DataNode node, List<string> open)
+    private void Apply(DataNode node, Expansion expansion)
     {
         foreach ((string key, DataNode value) in node.Members)
         {
@@ -65,7 +62,7 @@ internal sealed class ObjectPlan
                     ApplyComponents(value.Expect(DataKind.Map, key));
                     break;
                 case "children":
-                    Children.AddRange(value.Expect(DataKind.List, key).Items.Select(child => From(child, open)));
+                    Children.AddRange(value.Expect(DataKind.List, key).Items.Select(child => From(child, expansion)));
                     break;
                 case "template" or "overrides":
                     break;
@@ -75,7 +72,7 @@ internal sealed class ObjectPlan
         }
 
         if (node["overrides"] is { } overrides)
-            ApplyOverrides(overrides.Expect(DataKind.Map, "overrides"), open);
+            ApplyOverrides(overrides.Expect(DataKind.Map, "overrides"), expansion);
     }
 
     private void ApplyComponents(DataNode components)
@@ -89,7 +86,7 @@ internal sealed class ObjectPlan
         }
     }
 
-    private void ApplyOverrides(DataNode overrides, List<string> open)
+    private void ApplyOverrides(DataNode overrides, Expansion expansion)
     {
         foreach ((string path, DataNode patch) in overrides.Members)
         {
@@ -106,7 +103,7 @@ internal sealed class ObjectPlan
             else if (patch["template"] is not null)
                 throw patch.Error($"'{Name}' overrides: '{path}' cannot be given another template");
             else
-                target.Apply(patch.Expect(DataKind.Map, path), open);
+                target.Apply(patch.Expect(DataKind.Map, path), expansion);
         }
     }
 }
