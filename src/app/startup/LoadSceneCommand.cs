@@ -29,6 +29,9 @@ public class LoadSceneCommand : CoroutineCommandBehavior
 
     private SceneLoad? loadOperation;
 
+    // From the start of the fade until a finisher takes it over.
+    private GlobalBlackScreenTransition? darkenedScreen;
+
     public enum TargetSceneTypes
     {
         SceneName,
@@ -78,6 +81,7 @@ public class LoadSceneCommand : CoroutineCommandBehavior
             while (loadOperation.Progress < SceneLoad.ReadyProgress);
         }
 
+        darkenedScreen = null;
         if (sceneTransition.enabled)
             SceneTransitionFinisher.CreateInstance(sceneTransition, loadOperation ?? RequestLoad());
         else if (loadOperation is null)
@@ -85,6 +89,19 @@ public class LoadSceneCommand : CoroutineCommandBehavior
 
         if (allowSceneActivation)
             loadOperation?.AllowActivation = true;
+    }
+
+    /// <summary>A change that is broken off, as when its menu closes, must not leave the screen black.</summary>
+    protected override void OnStopped()
+    {
+        if (darkenedScreen.OrNull() is { IsActiveAndEnabled: true } screen && !SceneTransitionFinisher.IsAwaitingLoad)
+        {
+            screen.TransitionOut();
+            if (sceneTransition.fadeAudioListener)
+                AudioListener.Volume = 1f;
+        }
+
+        darkenedScreen = null;
     }
 
     private SceneLoad? RequestLoad() => targetSceneType switch
@@ -109,7 +126,7 @@ public class LoadSceneCommand : CoroutineCommandBehavior
     private IEnumerator<Wait> FadeToBlack()
     {
         sceneTransition.SetupGlobalBlackScreen();
-        GlobalBlackScreenTransition screen = GlobalBlackScreenTransition.Instance;
+        GlobalBlackScreenTransition screen = darkenedScreen = GlobalBlackScreenTransition.Instance;
         float deadline = Clock.RealTime + screen.DurationIn + FadeGrace;
         screen.TransitionIn();
 
@@ -157,6 +174,8 @@ public class LoadSceneCommand : CoroutineCommandBehavior
 
         private SceneTransition sceneTransition = new();
         private SceneLoad? loadOperation;
+
+        internal static bool IsAwaitingLoad => Instance.Value.OrNull()?.loadOperation is { IsDone: false };
 
         /// <summary>Replaces the finisher of an earlier change, if that is still at work.</summary>
         public static void CreateInstance(SceneTransition sceneTransition, SceneLoad? loadOperation)
