@@ -176,7 +176,10 @@ public sealed class SaveFile : Assetform
             (success, message) = (false, problem);
 
         // Damage can leave valid JSON behind, a misspelt table for one. It shows in a text that we would not write.
-        engine.GuardStoredText(this, !success || data.Json != text);
+        bool isAltered = success && data.Json != text;
+        if (isAltered)
+            Log.Warning($"{this} is damaged or edited, and may not have loaded in full. It will be kept aside.", this);
+        engine.GuardStoredText(this, !success || isAltered);
         if (success)
         {
             Trace($"SaveFile {Name} updated with successfully loaded save data string. "

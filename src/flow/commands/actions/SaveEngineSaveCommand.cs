@@ -8,6 +8,9 @@ public sealed class SaveEngineSaveCommand : CoroutineCommandBehavior
 {
     [Authored] private bool autoInstallSaveEngine = true;
 
+    /// <summary>Raised when the save could not be stored, if the command is still there to hear of it.</summary>
+    [Authored] private KilnEvent onFail = new();
+
     private static bool IsInstalled => HybridSaveEngine.Instance.State == SaveEngine.StateTypes.Installed;
 
     protected override IEnumerator<Wait> CoroutineCommand()
@@ -20,9 +23,20 @@ public sealed class SaveEngineSaveCommand : CoroutineCommandBehavior
         }
 
         if (!IsInstalled)
+        {
+            onFail.Invoke();
             yield break;
+        }
 
+        SaveFileStorage.Active.SaveCompleted += OnSaveCompleted;
         SaveFileStorage.Active.Save();
         yield return Wait.Frame;
+    }
+
+    private void OnSaveCompleted(SaveFile file, bool success, string message)
+    {
+        file.SaveCompleted -= OnSaveCompleted;
+        if (!success && this.IsPresent())
+            onFail.Invoke();
     }
 }
