@@ -11,7 +11,7 @@ public sealed class HostileDataTests : EngineTest
     [InlineData(""" "components": { "Needy": {} } """, "needs a kind of Collider")]
     [InlineData(""" "components": { "RawImage": { "texture": { "asset": "Texture2D" } } } """, "cannot be written")]
     [InlineData(""" "components": { "Image": { "sprite": { "grid": [0, 24] } } } """, "must be above 0")]
-    [InlineData(""" "components": { "AudioSource": { "clip": { "asset": "SynthClip", "step": 1e6 } } } """, "at most")]
+    [InlineData(""" "components": { "AudioSource": { "clip": { "asset": "SynthClip", "loopSteps": 1e6 } } } """, "300")]
     [InlineData(""" "position": ["NaN", 0, 0] """, "position")]
     [InlineData(""" "scale": 1e30 """, "scale")]
     public void ASceneThatCannotBeBuiltGivesOneErrorAndTheRunningOneStays(string member, string expected)
