@@ -44,8 +44,6 @@ public sealed class PictureTests : ProgramTest
             {{FlatCamera}},
             {{Thing("Glass", """[["Quad", 2, [1, 1, -1]]]""",
                 """{ "shading": "Unlit", "blending": "Alpha", "color": "#0000ff80" }""")}},
-            {{Thing("Flare", """[["Quad", 2, [3, 1, -1]]]""",
-                """{ "shading": "Unlit", "blending": "Additive", "color": "#00ff00" }""")}},
             {{Thing("Wall", """[["Quad", [4, 2, 1], [2, 1, 0], "#ff0000"]]""")}},
             {{Thing("Lamp", """[["Quad", 2, [5, 1, 0], "#000000"]]""", """{ "emission": "#ff8000" }""")}},
             {{Thing("Poster", """[["Quad", 4, [2, 4, 0]]]""", """{ "shading": "Unlit", "texture": "@Corner" }""")}},
@@ -59,7 +57,6 @@ public sealed class PictureTests : ProgramTest
         var picture = Photograph(Square);
 
         picture.AssertShows("#7f0080", 0.1f, 0.1f);
-        picture.AssertShows("#ffff00", 0.3f, 0.1f);
         picture.AssertShows("#ff8000", 0.5f, 0.1f);
         foreach (float left in (float[])[0.1f, 0.5f])
         {

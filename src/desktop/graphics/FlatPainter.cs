@@ -39,7 +39,7 @@ internal sealed class FlatPainter
         foreach (var (texture, material, start, count) in list.Batches)
         {
             gl.SetSurface(
-                material?.Blending == Blending.Additive ? Blending.Additive : Blending.Alpha,
+                Blending.Alpha,
                 inScene ? material?.DepthTest ?? CompareFunction.LessEqual : CompareFunction.Disabled,
                 doubleSided: true);
             program.Set("tint", material is null ? Vector4.One : (material.Color * material.Tint).ToVector4());

@@ -25,8 +25,9 @@ internal static class GlState
 
             gl.DepthMask(blending == Blending.Opaque);
             gl.Toggle(EnableCap.Blend, blending != Blending.Opaque);
-            var kept = blending == Blending.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha;
-            gl.BlendFuncSeparate(BlendingFactor.SrcAlpha, kept, BlendingFactor.One, kept);
+            gl.BlendFuncSeparate(
+                BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha,
+                BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         }
 
         public void SetViewport(PixelRect area) => gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);

@@ -11,7 +11,6 @@ internal readonly record struct SceneShader(
         #define TEXTURED {Flag(Textured)}
         #define EMISSION_MAP {Flag(EmissionMap)}
         #define OPAQUE {Flag(Blending == Blending.Opaque)}
-        #define ADDITIVE {Flag(Blending == Blending.Additive)}
         #define SHADOW_TAPS {ShadowTaps}
         #define POINT_LIGHTS {PointLights}
         """;

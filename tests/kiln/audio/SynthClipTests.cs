@@ -18,7 +18,6 @@ public class SynthClipTests : EngineTest
 
     [Theory]
     [InlineData(""" "wave": "Saw" """, 200f, 0.5f)]
-    [InlineData(""" "wave": "Square" """, 200f, 0f)]
     [InlineData(""" "wave": "Triangle" """, 300f, 1f / 9)]
     [InlineData(""" "harmonics": [1, 0, 0.8] """, 300f, 0.8f)]
     [InlineData(""" "harmonics": [1, 0, 0, 1], "lowPass": 200 """, 400f, 0.25f)]

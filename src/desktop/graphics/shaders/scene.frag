@@ -72,9 +72,7 @@ void main()
 #endif
 
     float fog = clamp(depth * fogRamp.x + fogRamp.y, 0.0, 1.0);
-#if ADDITIVE
-    pixel = vec4(color.rgb * (1.0 - fog), color.a);
-#elif OPAQUE
+#if OPAQUE
     pixel = vec4(mix(color.rgb, fogColor.rgb, fog), 1.0);
 #else
     pixel = vec4(mix(color.rgb, fogColor.rgb, fog), color.a);

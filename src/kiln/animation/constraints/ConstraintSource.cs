@@ -9,6 +9,4 @@ public record struct ConstraintSource
     public ConstraintSource()
     {
     }
-
-    public ConstraintSource(Transform? transform, float weight) => (Transform, Weight) = (transform, weight);
 }

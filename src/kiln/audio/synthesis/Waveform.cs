@@ -4,7 +4,6 @@ internal enum Waveform
 {
     Sine,
     Triangle,
-    Square,
     Saw,
 
     /// <summary>White noise, which ignores the pitch of its notes.</summary>

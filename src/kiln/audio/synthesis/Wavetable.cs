@@ -47,7 +47,6 @@ internal readonly struct Wavetable
         return track.Wave switch
         {
             Waveform.Saw => 1f / harmonic,
-            Waveform.Square when isOdd => 1f / harmonic,
             Waveform.Triangle when isOdd => (harmonic % 4 == 1 ? 1f : -1f) / (harmonic * harmonic),
             _ => harmonic == 1 ? 1f : 0f,
         };

@@ -105,7 +105,7 @@ public sealed class Batcher
 
             // A solid counts by its far end, so that the ground comes after what stands on it.
             var order = isBlended
-                ? (material.RenderQueue, renderer.SortingOrder, -distance, renderer.State.Sequence, slot)
+                ? (material.RenderQueue, 0, -distance, renderer.State.Sequence, slot)
                 : (material.RenderQueue, style, distance + bounds.Extents.Length(), renderer.State.Sequence, slot);
             items.Add(new Item(order, Bake(renderer, mesh, slot), style, isBlended));
         }

@@ -37,16 +37,4 @@ public sealed class DrawList
 
         vertices.AddRange(corners);
     }
-
-    /// <summary>Adds a rectangle that shows the part <paramref name="uv"/> of a texture.</summary>
-    public void AddRect(Texture? texture, Rect area, Rect uv, Color32 color, Material? material = null)
-    {
-        Vertex2D Corner(float x, float y) => new(
-            new Vector2(area.X + x * area.Width, area.Y + y * area.Height),
-            new Vector2(uv.X + x * uv.Width, uv.Y + y * uv.Height),
-            color);
-
-        Vertex2D first = Corner(0, 0), opposite = Corner(1, 1);
-        AddTriangles(texture, [first, Corner(0, 1), opposite, opposite, Corner(1, 0), first], material);
-    }
 }

@@ -7,7 +7,4 @@ public enum Blending
 
     /// <summary>Covers what is behind it by its alpha.</summary>
     Alpha,
-
-    /// <summary>Adds its colour, times its alpha, to what is behind it.</summary>
-    Additive,
 }

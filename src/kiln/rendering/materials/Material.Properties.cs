@@ -39,8 +39,6 @@ public sealed partial class Material
             NumberSlot(name, add: true) = value;
     }
 
-    public int GetInt(string name) => (int)GetFloat(name);
-
     public void SetInt(string name, int value) => SetFloat(name, value);
 
     public Texture? GetTexture(string name) => TextureSlot(name, add: false).OrNull();

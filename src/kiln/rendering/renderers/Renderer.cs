@@ -18,9 +18,6 @@ public abstract class Renderer : Scriptling
 
     [Authored] public bool ReceiveShadows { get; set; } = true;
 
-    /// <summary>Among blended renderers of one queue, a higher order is drawn later, whatever the distance.</summary>
-    [Authored] public int SortingOrder { get; set; }
-
     /// <summary>Whether a camera saw it in the last frame drawn.</summary>
     public bool IsVisible { get; internal set; }
 
