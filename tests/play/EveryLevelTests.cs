@@ -59,7 +59,7 @@ public class EveryLevelTests : RouteTest
     [InlineData(-3.2f)] // across the near lane
     [InlineData(-1f)] // with an end in each lane
     [InlineData(-5.9f)] // with only the bumper in the near lane
-    public void TrafficThatHitsTheCarSendsItBackToTheStart(float z)
+    public void TrafficThatHitsTheCarSendsItBackToTheStartAndSaysSo(float z)
     {
         Autopilot car = Play("Level09");
         Vector2 start = Autopilot.Position;
@@ -70,5 +70,21 @@ public class EveryLevelTests : RouteTest
 
         Assert.Equal(GameSceneStateType.Game, State);
         Assert.True(Vector2.Distance(start, Autopilot.Position) < 0.5f, $"The car is at {Autopilot.Position}.");
+        Assert.True(At("Level/Hud/Traffic Tip").ActiveSelf);
+        StepUntil(() => !At("Level/Hud/Traffic Tip").ActiveSelf);
+    }
+
+    [Fact]
+    public void TrafficThatCausesTheLastCrashStopsThere()
+    {
+        Autopilot car = Play("Level09");
+        At<IntBehaviour>("Level/Player Car/Crashes").Value = 2;
+        WaitForAGap(car.Forward((2, -8.5f))).Forward((2, -3.2f));
+
+        StepUntil(() => State == GameSceneStateType.Lose, 15);
+        StepSeconds(5);
+
+        Assert.Equal((3, false), (CrashCount, At("Level/Hud/Traffic Tip").ActiveSelf));
+        Near.Equal(new Vector2(2, -3.2f), Autopilot.Position, 2f);
     }
 }

@@ -16,9 +16,10 @@ public class HudTests : LevelTest
         StepSeconds(5);
         string[] legends = ["Keys", "Buttons", "Pad"];
         Assert.Equal(legend, legends.Single(name => At($"Level/Hud/Briefing/{name}").ActiveInHierarchy));
+        Assert.True(At("Level/Hud/Steering Tip").ActiveSelf);
 
         pilot.Forward((0, 4));
-        Assert.False(At("Level/Hud/Briefing").ActiveSelf);
+        Assert.False(At("Level/Hud/Briefing").ActiveSelf || At("Level/Hud/Steering Tip").ActiveSelf);
     }
 
     [Fact]
@@ -35,11 +36,32 @@ public class HudTests : LevelTest
         Assert.Equal((false, true), Lights());
         Assert.Equal(38f, At("Level/Player Car/Body/Front Left").Transform.LocalEulerAngles.Y, 0.01f);
         Assert.True(At<RectTransform>("Level/Hud/Driving/Steering/Wheel").AnchoredPosition.X > 50f);
-        Assert.Equal("11", At<Text>("Level/Hud/Driving/Speed/Number").Content);
+        Assert.InRange(int.Parse(At<Text>("Level/Hud/Driving/Speed/Number").Content), 8, 9);
         Assert.True(At<AudioSource>("Level/Player Car/Engine").Pitch > idlePitch + 0.5f);
 
         static (bool Brake, bool Reverse) Lights() => (
             At("Level/Player Car/Body/Brake Lights").ActiveSelf, At("Level/Player Car/Body/Reverse Lights").ActiveSelf);
+    }
+
+    [Fact]
+    public void NeitherPushingAgainstAWallNorARespawnReadsAsSpeed()
+    {
+        Play("Level01");
+        Text speed = At<Text>("Level/Hud/Driving/Speed/Number");
+
+        HoldKey(KeyCode.DownArrow);
+        StepUntil(() => CrashCount > 0);
+        StepSeconds(1);
+        Assert.Equal("0", speed.Content);
+
+        ReleaseKey(KeyCode.DownArrow);
+        StepSeconds(2);
+        HoldKey(KeyCode.R);
+        for (int frame = 0; frame < FrameRate; frame++)
+        {
+            Step();
+            Assert.Equal("0", speed.Content);
+        }
     }
 
     [Theory]

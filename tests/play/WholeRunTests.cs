@@ -16,6 +16,7 @@ public class WholeRunTests : RouteTest
 
         WaitForMenu("Ending");
         Assert.Equal($"{LevelCount}/{LevelCount}", At<Text>("Menu/Page/Medals/Count").Content);
+        Assert.True(GlobalBlackScreenTransition.Instance.IsStateOut);
         Assert.Empty(Warnings);
 
         Restart();
