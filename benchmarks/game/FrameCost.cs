@@ -22,9 +22,10 @@ internal static class FrameCost
                 Quality.Level = quality;
                 session.Enter(level);
                 double empty = Timing.Median(Frames, () => ShowEmptyFrame(host.Window));
+                double frame = Timing.Median(Frames, () => session.Drive());
 
                 var (calls, bytes) = (host.Graphics.DrawCalls, GC.GetAllocatedBytesForCurrentThread());
-                double frame = Timing.Median(Frames, () => session.Drive());
+                session.Drive(Frames);
                 calls = (host.Graphics.DrawCalls - calls) / Frames;
                 bytes = (GC.GetAllocatedBytesForCurrentThread() - bytes) / Frames;
                 session.CheckStillDriving();
