@@ -3,7 +3,7 @@ namespace Quillfen.Benchmarks;
 /// <summary>Whole frames of each level in the real window, against a frame that is only cleared and shown.</summary>
 internal static class FrameCost
 {
-    private const int Frames = 61, Loads = 7;
+    private const int Frames = 61, Loads = 8;
 
     /// <param name="levels">None means all.</param>
     public static void Measure(string[] levels)
@@ -11,6 +11,11 @@ internal static class FrameCost
         using var session = new Session(windowed: true);
         WindowedHost host = session.Windowed!;
         int defaultQuality = Quality.Level;
+
+        // The compiler optimises what it has seen running.
+        Quality.Level = 0;
+        foreach (string level in Session.Levels)
+            session.Enter(level);
 
         Console.WriteLine($"Renderer: {host.Window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}\n");
         Console.WriteLine("| Level | Quality | Frame | Empty frame | Ratio | Draw calls | Bytes a frame | Warm load |");
@@ -30,7 +35,8 @@ internal static class FrameCost
                 bytes = (GC.GetAllocatedBytesForCurrentThread() - bytes) / Frames;
                 session.CheckStillDriving();
 
-                double load = Timing.Median(Loads, () => session.Load(level));
+                // The mean, as every few loads collect the garbage of those before.
+                double load = Enumerable.Range(0, Loads).Average(_ => Timing.Milliseconds(() => session.Load(level)));
                 string name = Quality.Current.Name + (quality == defaultQuality ? " (default)" : "");
                 Console.WriteLine($"| {level} | {name} | {frame:F1} ms | {empty:F2} ms | {frame / empty:F1}x "
                     + $"| {calls} | {bytes} | {load:F1} ms, {load / frame:F1} frames |");

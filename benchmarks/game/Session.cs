@@ -19,6 +19,7 @@ internal sealed class Session : IDisposable
     {
         Windowed = windowed ? new WindowedHost(headless) : null;
         engine = Engine.Start((IHost?)Windowed ?? headless, new EngineOptions { Assemblies = GameAssemblies.All });
+        SceneGarbage.Watch();
         Step(frames: 3);
     }
 

@@ -42,6 +42,7 @@ internal static class Program
             if (Scenes.BuildList.Count == 0)
                 throw new StartupException($"The content at {options.ContentFolder} lists no scenes.");
 
+            SceneGarbage.Watch();
             using var loop = new GameLoop(host, engine, options);
             loop.Run();
         }
