@@ -7,6 +7,11 @@ namespace Quillfen.Foundation;
 /// </summary>
 public abstract class NumberBehaviour : Scriptling
 {
+    private const int MostNestedChanges = 128;
+
+    private int nestedChanges;
+    private bool isRunaway;
+
     /// <param name="numberBehaviour">The number that changed.</param>
     /// <param name="amount">The new value less the old.</param>
     public delegate void ChangedEventHandler(NumberBehaviour numberBehaviour, float amount);
@@ -77,5 +82,26 @@ public abstract class NumberBehaviour : Scriptling
     [ContextCommand("= Min")]
     public void SetValueToMin() => ValueAsFloat = MinValueAsFloat;
 
-    protected void OnValueAsFloatChanged(float amount) => ValueAsFloatChanged?.Invoke(this, amount);
+    /// <summary>Numbers that pass a change round in a circle are broken off with an error.</summary>
+    protected void OnValueAsFloatChanged(float amount)
+    {
+        if (nestedChanges == MostNestedChanges && !isRunaway)
+        {
+            isRunaway = true;
+            Log.Error("A change of this number comes back to it without end.", this);
+        }
+
+        if (isRunaway)
+            return;
+
+        nestedChanges++;
+        try
+        {
+            ValueAsFloatChanged?.Invoke(this, amount);
+        }
+        finally
+        {
+            isRunaway &= --nestedChanges > 0;
+        }
+    }
 }

@@ -34,6 +34,20 @@ public sealed class DerivedNumberTests : EngineTest
     }
 
     [Fact]
+    public void ACompositeThatIsItsOwnMemberGivesAnErrorAndTheSumOfTheRest()
+    {
+        GameObject holder = Spawn("""
+            { "components": {
+              "IntBehaviour": { "maxValue": 9, "currentValue": 4 },
+              "CompositeNumberBehaviours": { "numberBehaviours": [":IntBehaviour", ":CompositeNumberBehaviours"] }
+            } }
+            """);
+
+        Assert.Equal(4f, holder.GetComponent<CompositeNumberBehaviours>()!.ValueAsFloat);
+        Assert.Equal(1, ExpectError("without end"));
+    }
+
+    [Fact]
     public void ACompositeRefusesWritesAndCanTakeItsMembersFromItsChildren()
     {
         var whole = Observed<CompositeNumberBehaviours>("""{ "numberBehaviours": ["/a"] }""");

@@ -11,6 +11,8 @@ public sealed class CompositeNumberBehaviours : NumberBehaviour
 
     [Authored] private CompositeMethods compositeMethod;
 
+    private bool isFolding;
+
     public enum CompositeMethods
     {
         Add,
@@ -75,10 +77,23 @@ public sealed class CompositeNumberBehaviours : NumberBehaviour
             CompositeMethods.Min => float.MaxValue,
             _ => 0f,
         };
-        foreach (var number in NumberBehaviours)
+
+        // Among its own members, at any remove, it counts for nothing.
+        if (isFolding)
+            return result;
+
+        isFolding = true;
+        try
         {
-            if (number.IsPresent())
-                result = Combine(result, read(number));
+            foreach (var number in NumberBehaviours)
+            {
+                if (number.IsPresent())
+                    result = Combine(result, read(number));
+            }
+        }
+        finally
+        {
+            isFolding = false;
         }
 
         return result;
