@@ -143,9 +143,7 @@ public class AudioSourceTests : SoundTest
             source.PlayOneShot(Low);
         Step(5);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Step(10);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Allocations.AssertNone(() => Step(5));
         Assert.InRange(Listen().Peak, 0.95f, 1f);
     }
 

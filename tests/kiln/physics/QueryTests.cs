@@ -145,9 +145,7 @@ public sealed class QueryTests : PhysicsTest
         body.GameObject.AddComponent<ContactCounter>();
         Work();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Work();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNone(Work);
         Assert.True(body.GetComponent<ContactCounter>()!.Count > 190);
 
         void Work()

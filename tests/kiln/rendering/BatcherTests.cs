@@ -105,20 +105,14 @@ public sealed class BatcherTests : EngineTest
         var mover = Thing(5, "#ffffff").Transform;
         Thing(6, "#ffffff");
 
-        long Allocated()
+        Allocations.AssertNone(() =>
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int frame = 0; frame < 20; frame++)
             {
                 mover.Position += Vector3.UnitZ;
                 Step();
             }
-
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }
-
-        Allocated();
-        Assert.Equal(0, Allocated());
+        });
     }
 
     private static MeshRenderer Thing(float z, string color, string mesh = "\"Box\"") => Spawn($$"""

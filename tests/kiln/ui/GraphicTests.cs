@@ -78,10 +78,7 @@ public class GraphicTests : UiTest
         Assert.Equal(1, BatchCount);
 
         StopRecording();
-        Step(5);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Step(20);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Allocations.AssertNone(() => Step(20));
     }
 
     private void ShowImage(string fields) =>
