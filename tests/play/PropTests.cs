@@ -13,9 +13,10 @@ public sealed class PropTests : EngineTest
     public void EveryPropLoadsAndEveryObstacleShakesWhileItsColliderStays()
     {
         int shaken = 0;
-        foreach (string name in NamesIn("Props"))
+        string[] folders = ["Cars", "Greenery", "Markings", "Props"];
+        foreach (string name in folders.SelectMany(folder => NamesIn(folder).Select(file => $"{folder}/{file}")))
         {
-            GameObject prop = Place($"Props/{name}");
+            GameObject prop = Place(name);
             Step();
             if (prop.GetComponent<CrashResponder>() is { } responder)
             {
@@ -62,10 +63,10 @@ public sealed class PropTests : EngineTest
     [Fact]
     public void AWindingHedgeIsSolidBetweenItsPoints()
     {
-        Place("Props/WindingHedge", """
+        Place("Greenery/WindingHedge", """
             "overrides": { "Path": { "children": [
-              { "template": "Templates/Props/Bend", "position": [0, 0, 4] },
-              { "template": "Templates/Props/Bend", "position": [3, 0, 8] }
+              { "template": "Templates/Greenery/Bend", "position": [0, 0, 4] },
+              { "template": "Templates/Greenery/Bend", "position": [3, 0, 8] }
             ] } }
             """);
         StepSeconds(0.5);
