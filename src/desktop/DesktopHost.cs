@@ -10,7 +10,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         Graphics = new GlGraphics(Window.Gl);
         Input = new SdlInput(Window);
         Content = new FolderContent(options.ContentFolder);
-        Platform = new DesktopPlatform(options.DataFolder);
+        Platform = new DesktopPlatform(options.DataFolder, GlDevice.Read(Window.Gl));
     }
 
     public SdlWindow Window { get; }

@@ -25,6 +25,17 @@ public sealed class PlayTests : ProgramTest
         Assert.Contains("furthest_level", File.ReadAllText(Path.Combine(DataFolder, "Saves", "save.dat")));
     }
 
+    // The test's display draws in software, as a machine without a graphics card does.
+    [Fact]
+    public void AFirstRunWithoutAGraphicsCardStartsAtMediumAndSaysWhy()
+    {
+        RunningGame game = Start("--frames", "3");
+
+        Assert.True(game.WaitForExit() == 0, game.Output);
+        Assert.Matches(@"(?m)Base quality level 1 used for device: ShaderLevel: \d+, GraphicsMem: 0$", game.Output);
+        Assert.Contains("With offset (0), quality level set to: 1", game.Output);
+    }
+
     private static bool ShowsLevelTitle(Texture2D picture) =>
         picture.Shows(Coral, 0.04f, 0.92f) && picture.Shows(Paper, 0.35f, 0.92f);
 

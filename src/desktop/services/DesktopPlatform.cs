@@ -5,8 +5,17 @@ namespace Quillfen.Desktop;
 /// <summary>
 /// The desktop's facts and services. The log goes to the terminal: warnings and errors to its error stream.
 /// </summary>
-internal sealed unsafe class DesktopPlatform(string dataFolder) : IPlatform
+internal sealed unsafe class DesktopPlatform : IPlatform
 {
+    private readonly string dataFolder;
+
+    /// <param name="graphics">What the driver of the window's context says of the device that draws.</param>
+    public DesktopPlatform(string dataFolder, GlDevice graphics)
+    {
+        this.dataFolder = dataFolder;
+        graphics.Describe(Facts);
+    }
+
     public string DataFolder => dataFolder;
 
     public PlatformFacts Facts { get; } = new()

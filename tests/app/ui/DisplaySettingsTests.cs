@@ -96,18 +96,20 @@ public class DisplaySettingsTests : LanguageTest
     {
         AddText("Low", """["English", "Low"], ["French", "Basse"]""");
         SpawnSlider("QualityLevelSlider", "SetQualityLevel", """
-            "levelNameDisplayer": ".", "levelNames": [{ "textAsset": "Low" }, { "defaultText": "" }]
+            "levelNameDisplayer": ".", "levelNames": [{ "textAsset": "Low" }, { "defaultText": "" }],
+            "onQualityLevelChosen": { "target": ":IntBehaviour", "call": "Value" }
             """);
-        Assert.Equal((2, 2f, "Lv.2"), (Quality.Level, Slider.Value, Shown));
+        var chosen = At<IntBehaviour>(Path);
+        Assert.Equal((2, 2f, "Lv.2", -1), (Quality.Level, Slider.Value, Shown, chosen.Value));
         ClickOn(Path);
-        Assert.Equal((1, "Lv.1"), (Quality.Level, Shown));
+        Assert.Equal((1, "Lv.1", 1), (Quality.Level, Shown, chosen.Value));
         TapKey(KeyCode.LeftArrow);
         Localization.CurrentLanguage = LocalizationLanguageTypes.French;
-        Assert.Equal((0, "Basse"), (Quality.Level, Shown));
+        Assert.Equal((0, "Basse", 0), (Quality.Level, Shown, chosen.Value));
 
         At<QualityLevelSlider>(Path).Enabled = false;
         Slider.Value = 2f;
-        Assert.Equal(0, Quality.Level);
+        Assert.Equal((0, 0), (Quality.Level, chosen.Value));
     }
 
     private static List<string> Offered() =>
@@ -131,6 +133,7 @@ public class DisplaySettingsTests : LanguageTest
         Spawn($$"""
             { "name": "UI", "components": { "Canvas": {} }, "children": [{ "name": "Slider", "components": {
               "RectTransform": { "size": [400, 40] }, "Text": {}, "GenericTextDisplayer": {},
+              "IntBehaviour": { "minValue": -1, "currentValue": -1, "maxValue": 9 },
               "Slider": { "onValueChanged": { "target": ":{{widget}}", "call": "{{call}}" } },
               "{{widget}}": { "slider": ".", {{fields}} } } }] }
             """);

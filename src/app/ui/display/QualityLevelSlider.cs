@@ -13,6 +13,12 @@ public sealed class QualityLevelSlider : LanguageChangeAwareBehavior
     [VisibleByRefPropertyNotNull("levelNameDisplayer")]
     [Authored] private List<LocalizedText?> levelNames = [];
 
+    /// <summary>
+    /// Raised with the level after the player's choice has changed it, and not when the slider is only set to show the
+    /// level in force, so that scene data can store what was chosen.
+    /// </summary>
+    [Authored] private KilnEventInt onQualityLevelChosen = new();
+
     private bool hasInitialized;
 
     /// <summary>The engine's level. Writes are ignored while the component is inactive.</summary>
@@ -26,6 +32,7 @@ public sealed class QualityLevelSlider : LanguageChangeAwareBehavior
 
             Quality.Level = value;
             DisplayLevelName();
+            onQualityLevelChosen.Invoke(Quality.Level);
         }
     }
 

@@ -17,7 +17,10 @@ public sealed class PlatformFacts
     /// <summary>The shader model times ten: 50 stands for 5.0.</summary>
     public int GraphicsShaderLevel { get; set; } = 50;
 
-    /// <summary>In megabytes.</summary>
+    /// <summary>
+    /// The memory of the graphics device, in megabytes. A renderer that draws on the processor has none of its own,
+    /// and reports 0.
+    /// </summary>
     public int GraphicsMemorySize { get; set; } = 1024;
 
     /// <summary>The game's version, as shown to the player.</summary>

@@ -1,0 +1,87 @@
+using static Kiln.KeyCode;
+
+namespace Quillfen.Play.Tests;
+
+/// <summary>The quality level that the game starts at, and keeps, on slow and fast machines.</summary>
+public class QualityAdaptationTests : MenuTest
+{
+    private const int Low = 0, Medium = 1, High = 2;
+
+    // A renderer that draws on the processor reports no memory of its own.
+    private const int Software = 0, Card = 2048;
+
+    public QualityAdaptationTests() => FrameRate = 60;
+
+    private static IEnumerable<string> Messages(IEnumerable<LogEntry> entries) => entries.Select(entry => entry.Message);
+
+    [Theory]
+    [InlineData(Software, Medium)]
+    [InlineData(Card, High)]
+    public void TheDeviceDecidesWhereTheGameStarts(int memory, int expected)
+    {
+        Host.Platform.Facts.GraphicsMemorySize = memory;
+        Start();
+
+        Assert.Equal(("Home", expected), (Scenes.Active.Name, Quality.Level));
+        Assert.Contains(
+            $"Base quality level {expected} used for device: ShaderLevel: 50, GraphicsMem: {memory}",
+            Messages(Logged));
+    }
+
+    [Fact]
+    public void ALevelThatCannotHoldItsRateStepsDownAndTheNextRunStartsThere()
+    {
+        Play("Level01");
+        FrameRate = 40;
+        StepSeconds(4);
+        Assert.Equal(High, Quality.Level);
+
+        StepUntil(() => Quality.Level == Medium, withinSeconds: 2);
+        FrameRate = 60;
+        StepSeconds(10);
+        Assert.Equal(Medium, Quality.Level);
+
+        Start();
+        Assert.Equal(Medium, Quality.Level);
+        Assert.Contains("With offset (-1), quality level set to: 1", Messages(Logged));
+
+        // Had the level been chosen, the offset would not count.
+        Click("Main/Settings", "Settings/List/Quality/Slider");
+        Press(RightArrow);
+        Start();
+        Assert.Equal(High, Quality.Level);
+    }
+
+    [Theory]
+    [InlineData(Software, RightArrow, High)]
+    [InlineData(Card, LeftArrow, Medium)]
+    public void AChosenLevelHoldsOnAnyDeviceAtAnyRateNowAndInLaterRuns(int memory, KeyCode key, int chosen)
+    {
+        Host.Platform.Facts.GraphicsMemorySize = memory;
+        Start();
+        Click("Main/Settings", "Settings/List/Quality/Slider");
+        Press(key);
+        Assert.Equal(chosen, Quality.Level);
+
+        Scenes.Load("Level01");
+        FrameRate = 10;
+        StepSeconds(20);
+        Assert.Equal(chosen, Quality.Level);
+
+        Start();
+        Assert.Equal(chosen, Quality.Level);
+        Assert.DoesNotContain(Messages(Logged), message => message.StartsWith("Base quality level"));
+    }
+
+    [Fact]
+    public void LookingAtTheSettingsChoosesNothing()
+    {
+        Host.Platform.Facts.GraphicsMemorySize = Software;
+        Start();
+        Click("Main/Settings", "Settings/Back");
+        Assert.False(PrefStore.HasKey("quality_level"));
+
+        Start();
+        Assert.Equal(Medium, Quality.Level);
+    }
+}
