@@ -1,3 +1,5 @@
+using Quillfen.Persistence;
+
 namespace Quillfen.Benchmarks;
 
 /// <summary>Whole frames of each level in the real window, against a frame that is only cleared and shown.</summary>
@@ -10,21 +12,27 @@ internal static class FrameCost
     {
         using var session = new Session(windowed: true);
         WindowedHost host = session.Windowed!;
-        int defaultQuality = Quality.Level;
+        int chosen = Quality.Level;
+
+        // Stored as a player's choice, the level holds: the frame-rate watch would take the long frames in which a
+        // level is entered for a slow machine.
+        var choice = Resources.Load<SavableIntAsset>("Preferences/quality_level")!;
 
         // The compiler optimises what it has seen running.
-        Quality.Level = 0;
+        choice.Value = Quality.Level = 0;
         foreach (string level in Session.Levels)
             session.Enter(level);
 
-        Console.WriteLine($"Renderer: {host.Window.Gl.GetStringS(Silk.NET.OpenGL.StringName.Renderer)}\n");
+        Console.WriteLine($"Renderer: {host.Device}");
+        Console.WriteLine($"Start-up chose {Quality.Levels[chosen].Name}.\n");
         Console.WriteLine("| Level | Quality | Frame | Empty frame | Ratio | Draw calls | Bytes a frame | Warm load |");
         Console.WriteLine("|---|---|---|---|---|---|---|---|");
+        double dearestChosen = 0;
         foreach (string level in levels.Length > 0 ? levels : Session.Levels)
         {
             for (int quality = 0; quality < Quality.Levels.Count; quality++)
             {
-                Quality.Level = quality;
+                choice.Value = Quality.Level = quality;
                 session.Enter(level);
                 double empty = Timing.Median(Frames, () => ShowEmptyFrame(host.Window));
                 double frame = Timing.Median(Frames, () => session.Drive());
@@ -37,11 +45,16 @@ internal static class FrameCost
 
                 // The mean, as every few loads collect the garbage of those before.
                 double load = Enumerable.Range(0, Loads).Average(_ => Timing.Milliseconds(() => session.Load(level)));
-                string name = Quality.Current.Name + (quality == defaultQuality ? " (default)" : "");
+                string name = Quality.Current.Name + (quality == chosen ? " (chosen)" : "");
                 Console.WriteLine($"| {level} | {name} | {frame:F1} ms | {empty:F2} ms | {frame / empty:F1}x "
                     + $"| {calls} | {bytes} | {load:F1} ms, {load / frame:F1} frames |");
+                if (quality == chosen)
+                    dearestChosen = Math.Max(dearestChosen, frame / empty);
             }
         }
+
+        Console.WriteLine(
+            $"\nAt {Quality.Levels[chosen].Name}, the dearest level's frame costs {dearestChosen:F1} empty frames.");
     }
 
     private static void ShowEmptyFrame(SdlWindow window)

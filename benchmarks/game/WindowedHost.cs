@@ -12,7 +12,13 @@ internal sealed class WindowedHost : IHost, IDisposable
     {
         rest = headless;
         Graphics = new GlGraphics(Window.Gl);
+
+        // The quality level is chosen by the device that draws, as in the program.
+        Device = GlDevice.Read(Window.Gl);
+        Device.Describe(headless.Platform.Facts);
     }
+
+    public GlDevice Device { get; }
 
     public SdlWindow Window { get; } = new("Benchmark", 1280, 720) { VSyncCount = 0 };
 

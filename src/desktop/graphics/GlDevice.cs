@@ -6,7 +6,7 @@ namespace Quillfen.Desktop;
 internal sealed record GlDevice(string Renderer, int ShaderLevel, int MemorySize)
 {
     /// <summary>For a graphics card whose driver does not say how much memory it has.</summary>
-    public const int UnknownMemorySize = 1024;
+    private const int UnknownMemorySize = 1024;
 
     // Extensions that report video memory, in kilobytes.
     private const string NvidiaMemoryInfo = "GL_NVX_gpu_memory_info";
@@ -18,10 +18,10 @@ internal sealed record GlDevice(string Renderer, int ShaderLevel, int MemorySize
     private static readonly string[] SoftwareRenderers =
         ["llvmpipe", "softpipe", "swrast", "software", "swiftshader", "basic render", "gdi generic"];
 
-    /// <summary>A renderer that draws on the processor has no memory of its own: it reports none.</summary>
-    public bool IsSoftware => IsSoftwareRenderer(Renderer);
-
-    /// <summary>Reads the context that is current.</summary>
+    /// <summary>
+    /// Reads the context that is current. A renderer that draws on the processor has no memory of its own, and is
+    /// told by its name.
+    /// </summary>
     public static GlDevice Read(GL gl)
     {
         string renderer = gl.GetStringS(StringName.Renderer) ?? "";
@@ -30,19 +30,19 @@ internal sealed record GlDevice(string Renderer, int ShaderLevel, int MemorySize
         return new(renderer, shaderLevel, memory);
     }
 
-    public static bool IsSoftwareRenderer(string renderer) =>
+    public void Describe(PlatformFacts facts) =>
+        (facts.GraphicsShaderLevel, facts.GraphicsMemorySize) = (ShaderLevel, MemorySize);
+
+    public override string ToString() => $"{Renderer}: shader level {ShaderLevel}, {MemorySize} MB";
+
+    private static bool IsSoftwareRenderer(string renderer) =>
         SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <summary>
     /// The shader model times ten: OpenGL 4 has tessellation, as shader model 5 has; 3.3, the least that the game
     /// runs on, matches shader model 4.
     /// </summary>
-    public static int ShaderLevelOf(int major, int minor) => major >= 4 ? 50 : major == 3 && minor >= 3 ? 40 : 30;
-
-    public void Describe(PlatformFacts facts) =>
-        (facts.GraphicsShaderLevel, facts.GraphicsMemorySize) = (ShaderLevel, MemorySize);
-
-    public override string ToString() => $"{Renderer}: shader level {ShaderLevel}, {MemorySize} MB";
+    private static int ShaderLevelOf(int major, int minor) => major >= 4 ? 50 : major == 3 && minor >= 3 ? 40 : 30;
 
     /// <summary>In megabytes. A driver that counts only what is free gives a figure on the low side.</summary>
     private static int? MemoryOf(GL gl)

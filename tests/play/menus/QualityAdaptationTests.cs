@@ -12,7 +12,7 @@ public class QualityAdaptationTests : MenuTest
 
     public QualityAdaptationTests() => FrameRate = 60;
 
-    private static IEnumerable<string> Messages(IEnumerable<LogEntry> entries) => entries.Select(entry => entry.Message);
+    private IEnumerable<string> Messages => Logged.Select(entry => entry.Message);
 
     [Theory]
     [InlineData(Software, Medium)]
@@ -25,7 +25,7 @@ public class QualityAdaptationTests : MenuTest
         Assert.Equal(("Home", expected), (Scenes.Active.Name, Quality.Level));
         Assert.Contains(
             $"Base quality level {expected} used for device: ShaderLevel: 50, GraphicsMem: {memory}",
-            Messages(Logged));
+            Messages);
     }
 
     [Fact]
@@ -43,7 +43,7 @@ public class QualityAdaptationTests : MenuTest
 
         Start();
         Assert.Equal(Medium, Quality.Level);
-        Assert.Contains("With offset (-1), quality level set to: 1", Messages(Logged));
+        Assert.Contains("With offset (-1), quality level set to: 1", Messages);
 
         // Had the level been chosen, the offset would not count.
         Click("Main/Settings", "Settings/List/Quality/Slider");
@@ -70,7 +70,7 @@ public class QualityAdaptationTests : MenuTest
 
         Start();
         Assert.Equal(chosen, Quality.Level);
-        Assert.DoesNotContain(Messages(Logged), message => message.StartsWith("Base quality level"));
+        Assert.DoesNotContain(Messages, message => message.StartsWith("Base quality level"));
     }
 
     [Fact]
