@@ -61,7 +61,7 @@ public sealed class DisplayerTests : EngineTest
     }
 
     [Fact]
-    public void AColourDisplayerWarnsUntilItFindsATargetAndThenKeepsIt()
+    public void AColourDisplayersSetterAndGetterEachKeepTheFirstTargetThatTheyFind()
     {
         var displayer = Spawn<GenericColorDisplayer>();
         displayer.Color = Color.Red;
@@ -70,9 +70,25 @@ public sealed class DisplayerTests : EngineTest
 
         var light = displayer.GameObject.AddComponent<Light>();
         displayer.Color = Color.Red;
-        displayer.GameObject.AddComponent<SpriteRenderer>();
+        var sprite = displayer.GameObject.AddComponent<SpriteRenderer>();
+        sprite.Color = Color.Blue;
         displayer.Color = Color.Green;
-        Assert.Equal(Color.Green, light.Color);
+        Assert.Equal((Color.Green, Color.Blue), (light.Color, displayer.Color));
+
+        sprite.DestroyNow();
+        Assert.Equal(Color.Clear, displayer.Color);
+    }
+
+    [Fact]
+    public void ATextDisplayerKeepsToItsKindOfTextOnceThatIsGone()
+    {
+        TextDisplayer displayer = TextDisplayer.GetOrAdd(With(""" "Text": {}, "TextMesh": {} """));
+        displayer.Text = "Go";
+        Assert.Equal("Go", At<Text>("Target").Content);
+
+        At<Text>("Target").DestroyNow();
+        displayer.Text = "Stop";
+        Assert.Equal(("", null), (At<TextMesh>("Target").Content, displayer.Text));
     }
 
     [Theory]

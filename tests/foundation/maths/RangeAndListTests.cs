@@ -17,6 +17,13 @@ public sealed class RangeAndListTests : EngineTest
         Assert.Equal([Top - 2, Top - 1, Top], Outcomes(() => new RandomRangeInt(Top - 2, Top).RandomValue));
     }
 
+    [Theory]
+    [InlineData(5, 2, new[] { 4, 5 })]
+    [InlineData(3, 2, new[] { 3 })]
+    [InlineData(int.MinValue, int.MinValue, new[] { int.MinValue })]
+    public void ARandomRangeWithReversedBoundsCountsDownTowardsOnePastItsMaximum(int min, int max, int[] expected) =>
+        Assert.Equal(expected, Outcomes(() => new RandomRangeInt(min, max).RandomValue));
+
     [Fact]
     public void MovingABoundOfARangePushesItsValueAndItsOtherBound()
     {
