@@ -40,6 +40,16 @@ public sealed class RangeAndListTests : EngineTest
         Assert.Equal(21, range.MaxValue);
     }
 
+    [Fact]
+    public void ARangePushedToTheEndsOfTheIntegersKeepsItsBoundsApart()
+    {
+        var range = new RangeInt(0, 10, 5) { MinValue = int.MaxValue };
+        Assert.Equal((int.MaxValue - 1, int.MaxValue, int.MaxValue - 1), (range.MinValue, range.MaxValue, range.Value));
+
+        range.MaxValue = int.MinValue;
+        Assert.Equal((int.MinValue, int.MinValue + 1, int.MinValue + 1), (range.MinValue, range.MaxValue, range.Value));
+    }
+
     [Theory]
     [InlineData(255)]
     [InlineData(256)]
