@@ -59,8 +59,12 @@ public sealed class TrailTests : EngineTest
     {
         Component trail = isArc ? SpawnArc() : Spawn<Trail>("""{ "maxVertexDistance": 0.2 }""", "Car");
         Drive(trail, 20);
-
         Assert.Equal(firstTwoQuads, Strip.Triangles[..12].ToArray());
+
+        Transform drawing = At("Trail").Transform;
+        drawing.SetPose(Vector3.One, Quaternion.FromEuler(0, 90, 0));
+        Drive(trail, 1);
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (drawing.Position, drawing.Rotation));
     }
 
     [Fact]

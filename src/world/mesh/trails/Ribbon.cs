@@ -87,13 +87,18 @@ internal sealed class Ribbon
             triangles.AddRange(first, first - 1, first + 1);
     }
 
-    /// <summary>Shows the rungs added since the last call. With fewer than two, the renderer is switched off.</summary>
+    /// <summary>
+    /// Shows the rungs added since the last call. With fewer than two, the renderer is switched off. The drawing
+    /// object goes back to the origin unturned, so that the world positions of the rungs are its own.
+    /// </summary>
     public void Flush()
     {
         bool hasArea = triangles.Count > 0;
         renderer.OrNull()?.Enabled = hasArea;
         if (hasArea)
         {
+            if (GameObject.IsPresent())
+                GameObject.Transform.SetPose(Vector3.Zero, Quaternion.Identity);
             mesh.Vertices = CollectionsMarshal.AsSpan(vertices);
             mesh.Colors = CollectionsMarshal.AsSpan(colors);
             mesh.Uv = CollectionsMarshal.AsSpan(uv);
