@@ -73,7 +73,9 @@ public sealed class ConditionTests : FlowTest
             },
             "Switch": {
               "onWhenMetCondition": {
-                "triggerEvent": [{ "target": "/Number:FloatBehaviour", "call": "SetValue", "arg": 1.0 }, {{Note("met")}}]
+                "triggerEvent": [
+                  { "target": "/Number:FloatBehaviour", "call": "SetValue", "arg": 1.0 }, {{Note("met")}}
+                ]
               },
               "onWhenFailCondition": { "triggerEvent": {{Note("fail")}} }
             }
