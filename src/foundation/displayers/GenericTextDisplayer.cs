@@ -1,8 +1,9 @@
 namespace Quillfen.Foundation;
 
 /// <summary>
-/// Shows a text on its object's UI text or, failing that, its 3D text. It settles on that kind at the first use that
-/// finds one and keeps to it for life, even once the component is gone. With neither it shows nothing and reads null.
+/// Shows a text on its object's UI text or, failing that, its 3D text. Its setter and its getter each bind to the component
+/// that their own first use finds and keep to it for life: once that component is gone they show nothing and read null,
+/// rather than move to another. With neither it shows nothing and reads null.
 /// </summary>
 public sealed class GenericTextDisplayer : TextDisplayer
 {
@@ -15,25 +16,25 @@ public sealed class GenericTextDisplayer : TextDisplayer
 
     /// <summary>Null, and looked for again at the next use, while the object has no text to show on.</summary>
     private DisplayTextDelegate? DisplayText => setText ??=
-        GetComponent<Text>() is not null ? SetUiTextText
-        : GetComponent<TextMesh>() is not null ? SetTextMeshText
+        GetComponent<Text>() is { } label ? text => SetUiTextText(label, text)
+        : GetComponent<TextMesh>() is { } mesh ? text => SetTextMeshText(mesh, text)
         : null;
 
     /// <summary>Null, and looked for again at the next use, while the object has no text to read.</summary>
     private GetDisplayingTextDelegate? GetText => getText ??=
-        GetComponent<Text>() is not null ? GetUiTextText
-        : GetComponent<TextMesh>() is not null ? GetTextMeshText
+        GetComponent<Text>() is { } label ? () => GetUiTextText(label)
+        : GetComponent<TextMesh>() is { } mesh ? () => GetTextMeshText(mesh)
         : null;
 
     protected override void Display(string? text) => DisplayText?.Invoke(text);
 
     protected override string? GetDisplayingText() => GetText?.Invoke();
 
-    private void SetUiTextText(string? text) => GetComponent<Text>()?.Content = text ?? "";
+    private static void SetUiTextText(Text label, string? text) => label.OrNull()?.Content = text ?? "";
 
-    private string? GetUiTextText() => GetComponent<Text>()?.Content;
+    private static string? GetUiTextText(Text label) => label.OrNull()?.Content;
 
-    private void SetTextMeshText(string? text) => GetComponent<TextMesh>()?.Content = text ?? "";
+    private static void SetTextMeshText(TextMesh mesh, string? text) => mesh.OrNull()?.Content = text ?? "";
 
-    private string? GetTextMeshText() => GetComponent<TextMesh>()?.Content;
+    private static string? GetTextMeshText(TextMesh mesh) => mesh.OrNull()?.Content;
 }

@@ -80,15 +80,17 @@ public sealed class DisplayerTests : EngineTest
     }
 
     [Fact]
-    public void ATextDisplayerKeepsToItsKindOfTextOnceThatIsGone()
+    public void ATextDisplayerKeepsToItsTextOnceThatIsGone()
     {
         TextDisplayer displayer = TextDisplayer.GetOrAdd(With(""" "Text": {}, "TextMesh": {} """));
         displayer.Text = "Go";
-        Assert.Equal("Go", At<Text>("Target").Content);
+        Text first = At<Text>("Target");
+        Assert.Equal("Go", first.Content);
 
-        At<Text>("Target").DestroyNow();
+        first.DestroyNow();
+        Text second = first.GameObject.AddComponent<Text>();
         displayer.Text = "Stop";
-        Assert.Equal(("", null), (At<TextMesh>("Target").Content, displayer.Text));
+        Assert.Equal(("", "", null), (second.Content, At<TextMesh>("Target").Content, displayer.Text));
     }
 
     [Theory]

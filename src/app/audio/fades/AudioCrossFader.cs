@@ -45,7 +45,10 @@ public class AudioCrossFader : Scriptling
 
     private AudioSource Next => nextAudioSource ??= AddSource();
 
-    /// <param name="clip">None fades to silence. The clip that the active source holds already changes nothing.</param>
+    /// <param name="clip">
+    /// None fades to silence. The clip that the active source holds already changes nothing, or turns back a fade that
+    /// is running.
+    /// </param>
     /// <param name="fadeTime">Scaled seconds. At 0 or less the change is made within the call.</param>
     public void CrossFadeTo(AudioClip? clip, float fadeTime)
     {

@@ -96,7 +96,8 @@ public sealed class Trail : Scriptling
     {
         foreach (Point point in points)
         {
-            float age = LifeTime > 0f ? point.TimeAlive / LifeTime : 1f;
+            // A life of 0 would make every age NaN: such a trail draws as wholly faded.
+            float age = LifeTime != 0f ? point.TimeAlive / LifeTime : 1f;
             float u = Maths.InverseLerp(points[0].TimeAlive, points[^1].TimeAlive, point.TimeAlive);
             Vector3 across = point.Rotation * Vector3.Up * Ribbon.WidthAt(Widths, age);
             strip.AddRung(point.Position, across, Ribbon.ColorAt(Colors, age), u);
