@@ -26,6 +26,25 @@ public sealed class LaunchTests : ProgramTest
         AssertRefused(Start(arguments.Split(' ')), expected);
 
     [Theory]
+    [InlineData("Boot", "Scenes/Boot.jsonc")]
+    [InlineData("Home", "Scenes/Home.jsonc")]
+    [InlineData("Initialization", "Scenes/Initialization.jsonc")]
+    [InlineData("name of home", "no scene 'Nowhere'")]
+    public void AStartingSceneThatCannotBeLoadedGetsAPlainMessage(string broken, string expected)
+    {
+        string goHome = $$"""
+            { "components": { "LoadSceneCommand": { "executeOnAwake": true, "sceneName": "{{(broken == "name of home" ? "Nowhere" : "Home")}}" } } }
+            """;
+        WriteContent("initialization_scenes", """{ "asset": "InitializationScenesLoader" }""");
+        WriteScenes(
+            ("Boot", broken == "Boot" ? "{ ,, }" : goHome),
+            ("Home", broken == "Home" ? "{ ,, }" : Backdrop("#ff0000")),
+            ("Initialization", broken == "Initialization" ? "{ ,, }" : Backdrop("#00ff00")));
+
+        AssertRefused(Start(), expected);
+    }
+
+    [Theory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     public void AnUnfitMachineGetsAPlainMessage(string variable, string? value, string expected)

@@ -14,6 +14,8 @@ internal sealed class SceneLoader
 
     public event Action<Scene, Scene>? ActiveSceneChanged;
 
+    public event Action<string>? LoadFailed;
+
     /// <summary>Never empty: until the first load it holds a nameless scene.</summary>
     public List<Scene> Loaded { get; } = [new Scene("", -1)];
 
@@ -48,6 +50,13 @@ internal sealed class SceneLoader
         requests.RemoveAll(static load => load.IsDone);
     }
 
+    /// <summary>Logs why a load cannot be done, and tells whoever listens.</summary>
+    public void Fail(string problem)
+    {
+        Log.Error(problem);
+        LoadFailed.InvokeLogged(handler => handler(problem));
+    }
+
     public void UnloadEverything() => TearDown([.. Loaded, Kept]);
 
     private static GameObject[] Build(string name) => ObjectBuilder.BuildScene(Resources.Document($"{Folder}/{name}"));
@@ -78,7 +87,7 @@ internal sealed class SceneLoader
         }
         catch (DataException exception)
         {
-            Log.Error(exception.Message);
+            Fail(exception.Message);
             load.IsDone = true;
             return;
         }

@@ -20,6 +20,13 @@ public static class Scenes
         remove => Loader.ActiveSceneChanged -= value;
     }
 
+    /// <summary>Raised with the error that a load of an unknown or faulty scene has logged.</summary>
+    public static event Action<string>? LoadFailed
+    {
+        add => Loader.LoadFailed += value;
+        remove => Loader.LoadFailed -= value;
+    }
+
     /// <summary>The scene of the last single load, which new objects join.</summary>
     public static Scene Active => Loader.Loaded[0];
 
@@ -52,7 +59,7 @@ public static class Scenes
         if (buildIndex >= 0 && buildIndex < BuildList.Count)
             return Loader.Request(buildIndex, mode);
 
-        Log.Error($"The build list has no scene {description}.");
+        Loader.Fail($"The build list has no scene {description}.");
         return null;
     }
 }
