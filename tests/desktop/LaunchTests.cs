@@ -29,17 +29,22 @@ public sealed class LaunchTests : ProgramTest
     [InlineData("Boot", "Scenes/Boot.jsonc")]
     [InlineData("Home", "Scenes/Home.jsonc")]
     [InlineData("Initialization", "Scenes/Initialization.jsonc")]
-    [InlineData("name of home", "no scene 'Nowhere'")]
+    [InlineData("name of Home", "no scene 'Nowhere'")]
+    [InlineData("name of Initialization", "no scene 'Nowhere'")]
     public void AStartingSceneThatCannotBeLoadedGetsAPlainMessage(string broken, string expected)
     {
-        string goHome = $$"""
-            { "components": { "LoadSceneCommand": { "executeOnAwake": true, "sceneName": "{{(broken == "name of home" ? "Nowhere" : "Home")}}" } } }
-            """;
-        WriteContent("initialization_scenes", """{ "asset": "InitializationScenesLoader" }""");
+        string Scene(string name, string objects) => broken == name ? "{ ,, }" : objects;
+        string NameOf(string scene) => broken == $"name of {scene}" ? "Nowhere" : scene;
+
+        WriteContent("initialization_scenes", $$"""
+            { "asset": "InitializationScenesLoader", "sceneNames": ["{{NameOf("Initialization")}}"] }
+            """);
         WriteScenes(
-            ("Boot", broken == "Boot" ? "{ ,, }" : goHome),
-            ("Home", broken == "Home" ? "{ ,, }" : Backdrop("#ff0000")),
-            ("Initialization", broken == "Initialization" ? "{ ,, }" : Backdrop("#00ff00")));
+            ("Boot", Scene("Boot", $$"""
+                { "components": { "LoadSceneCommand": { "executeOnAwake": true, "sceneName": "{{NameOf("Home")}}" } } }
+                """)),
+            ("Home", Scene("Home", Backdrop("#ff0000"))),
+            ("Initialization", Scene("Initialization", Backdrop("#00ff00"))));
 
         AssertRefused(Start(), expected);
     }

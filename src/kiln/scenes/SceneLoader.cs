@@ -14,7 +14,8 @@ internal sealed class SceneLoader
 
     public event Action<Scene, Scene>? ActiveSceneChanged;
 
-    public event Action<string>? LoadFailed;
+    /// <summary>The error of the first load of this run that could not be done.</summary>
+    public string? FirstError { get; private set; }
 
     /// <summary>Never empty: until the first load it holds a nameless scene.</summary>
     public List<Scene> Loaded { get; } = [new Scene("", -1)];
@@ -50,11 +51,11 @@ internal sealed class SceneLoader
         requests.RemoveAll(static load => load.IsDone);
     }
 
-    /// <summary>Logs why a load cannot be done, and tells whoever listens.</summary>
+    /// <summary>Logs why a load cannot be done.</summary>
     public void Fail(string problem)
     {
         Log.Error(problem);
-        LoadFailed.InvokeLogged(handler => handler(problem));
+        FirstError ??= problem;
     }
 
     public void UnloadEverything() => TearDown([.. Loaded, Kept]);

@@ -20,13 +20,6 @@ public static class Scenes
         remove => Loader.ActiveSceneChanged -= value;
     }
 
-    /// <summary>Raised with the error that a load of an unknown or faulty scene has logged.</summary>
-    public static event Action<string>? LoadFailed
-    {
-        add => Loader.LoadFailed += value;
-        remove => Loader.LoadFailed -= value;
-    }
-
     /// <summary>The scene of the last single load, which new objects join.</summary>
     public static Scene Active => Loader.Loaded[0];
 
@@ -37,6 +30,11 @@ public static class Scenes
 
     /// <summary>Holds the objects that survive loads. Not one of <see cref="Loaded"/>.</summary>
     public static Scene Kept => Loader.Kept;
+
+    /// <summary>
+    /// The error that the first load of an unknown or faulty scene in this run has logged, start-up included, or null.
+    /// </summary>
+    public static string? FirstLoadError => Loader.FirstError;
 
     private static SceneLoader Loader => Engine.Current.SceneLoader;
 
