@@ -21,9 +21,8 @@ public sealed class StoredFileTests : ProgramTest
         var game = Start("--frames", "30", "--size", "160x160");
 
         Assert.Equal(0, game.WaitForExit());
-        Assert.Equal(2, Regex.Count(game.Output, "(?m)^Warning"));
-        Assert.Contains("preferences.json are damaged", game.Output);
-        Assert.Contains("save (SaveFile)", game.Output);
+        Assert.Equal(1, Regex.Count(game.Output, "(?m)^Warning: The preferences in .+ are damaged"));
+        Assert.Equal(1, Regex.Count(game.Output, @"(?m)^Warning: save \(SaveFile\) was given a text that is not a save"));
         Assert.DoesNotContain("Exception", game.Output);
 
         // Nothing was saved, so the save is not touched; the damaged preferences were renamed for good ones.
