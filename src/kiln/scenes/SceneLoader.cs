@@ -14,6 +14,9 @@ internal sealed class SceneLoader
 
     public event Action<Scene, Scene>? ActiveSceneChanged;
 
+    /// <summary>The error of the first load of this run that could not be done.</summary>
+    public string? FirstError { get; private set; }
+
     /// <summary>Never empty: until the first load it holds a nameless scene.</summary>
     public List<Scene> Loaded { get; } = [new Scene("", -1)];
 
@@ -48,6 +51,13 @@ internal sealed class SceneLoader
         requests.RemoveAll(static load => load.IsDone);
     }
 
+    /// <summary>Logs why a load cannot be done.</summary>
+    public void Fail(string problem)
+    {
+        Log.Error(problem);
+        FirstError ??= problem;
+    }
+
     public void UnloadEverything() => TearDown([.. Loaded, Kept]);
 
     private static GameObject[] Build(string name) => ObjectBuilder.BuildScene(Resources.Document($"{Folder}/{name}"));
@@ -78,7 +88,7 @@ internal sealed class SceneLoader
         }
         catch (DataException exception)
         {
-            Log.Error(exception.Message);
+            Fail(exception.Message);
             load.IsDone = true;
             return;
         }
