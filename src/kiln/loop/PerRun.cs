@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kiln;
 
 /// <summary>
@@ -16,6 +18,7 @@ public sealed class PerRun<T>(Func<T>? initial = null)
 
     public ref T Value
     {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         get
         {
             if (Volatile.Read(ref run) != RunCounter.Current)
@@ -26,6 +29,7 @@ public sealed class PerRun<T>(Func<T>? initial = null)
     }
 
     // The value is in place before the run is, so that a thread that sees the run sees the value too.
+    [MethodImpl(MethodImplOptions.NoInlining)]
     private void Renew()
     {
         lock (renewing)
