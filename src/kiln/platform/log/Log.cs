@@ -15,7 +15,7 @@ public static class Log
 
     private static readonly PerRun<Listeners> Now = new(() => new Listeners());
 
-    [SpansRuns("What waits belongs to the next run; the queue is its own lock.")]
+    [SpansRuns("What waits belongs to the next run. The queue is also its lock.")]
     private static readonly Queue<LogEntry> Waiting = [];
 
     [SpansRuns("Counts what was dropped from the waiting lines, under their lock.")]
@@ -69,7 +69,7 @@ public static class Log
     private static void Write(LogEntry entry)
     {
         // Read once: the run may end on the main thread while another is writing.
-        if (Engine.Running is not { } engine && !TryWait(entry, out engine))
+        if ((Engine.Running ?? WaitOrFindRun(entry)) is not { } engine)
             return;
 
         Listeners listeners = Now.Value;
@@ -91,16 +91,13 @@ public static class Log
         }
     }
 
-    /// <summary>Keeps the line for the next run, unless one has begun in the meantime.</summary>
-    private static bool TryWait(LogEntry entry, out Engine engine)
+    /// <summary>Keeps the line for the next run, unless one has begun in the meantime, which is then returned.</summary>
+    private static Engine? WaitOrFindRun(LogEntry entry)
     {
         lock (Waiting)
         {
             if (Engine.Running is { } started)
-            {
-                engine = started;
-                return true;
-            }
+                return started;
 
             if (Waiting.Count == MostWaitingLines)
             {
@@ -109,8 +106,7 @@ public static class Log
             }
 
             Waiting.Enqueue(entry);
-            engine = null!;
-            return false;
+            return null;
         }
     }
 
