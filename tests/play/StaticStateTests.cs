@@ -6,8 +6,8 @@ using System.Text;
 namespace Quillfen.Play.Tests;
 
 /// <summary>
-/// A run must not see what an earlier one left behind, so changing statics belong in a PerRun. Kiln excuses the few that
-/// no run can tell apart, such as caches of what types say, and says why.
+/// A run must not see what an earlier one left behind, so changing statics belong in a PerRun. Kiln excuses the few
+/// that no run can tell apart, such as caches of what types say, and says why.
 /// </summary>
 public sealed class StaticStateTests
 {
@@ -34,7 +34,8 @@ public sealed class StaticStateTests
     public void TheSearchFindsEveryWayOfKeepingOneButHearsAnExcuse()
     {
         Assert.Equal(
-            ["Sinner.Changed", "Sinner.Count", "Sinner.Holder", "Sinner.Names"], MutableStatics(typeof(Sinner)).Order());
+            ["Sinner.Changed", "Sinner.Count", "Sinner.Holder", "Sinner.Names"],
+            MutableStatics(typeof(Sinner)).Order());
 
         // The log keeps the lines that wait for a run, and says so.
         Assert.Contains(typeof(Log).GetFields(Declared | BindingFlags.Static), field => field.IsDefined(Excuse));

@@ -30,8 +30,12 @@ public static class QuaternionExtensions
             {
                 float lengthSquared = rotation.LengthSquared();
                 if (float.IsPositiveInfinity(lengthSquared) && rotation.HasFiniteParts)
-                    rotation *= 1f / MathF.Max(MathF.Max(MathF.Abs(rotation.X), MathF.Abs(rotation.Y)),
-                        MathF.Max(MathF.Abs(rotation.Z), MathF.Abs(rotation.W)));
+                {
+                    // Brought down first, so that the squares of large parts do not overflow.
+                    var size = Vector4.Abs(new Vector4(rotation.X, rotation.Y, rotation.Z, rotation.W));
+                    rotation *= 1f / MathF.Max(MathF.Max(size.X, size.Y), MathF.Max(size.Z, size.W));
+                }
+
                 return lengthSquared > 0f ? Quaternion.Normalize(rotation) : Quaternion.Identity;
             }
         }

@@ -90,7 +90,8 @@ public sealed class FrameTests : EngineTest
         Restart();
 
         Assert.Equal((0, 0f, 0f, 0f), (Clock.FrameCount, Clock.Time, Clock.UnscaledTime, Clock.TimeSinceLevelLoad));
-        Assert.Equal((1f, Clock.DefaultPhysicsStep, false), (Clock.TimeScale, Clock.PhysicsStep, Clock.IsInPhysicsStep));
+        Assert.Equal(
+            (1f, Clock.DefaultPhysicsStep, false), (Clock.TimeScale, Clock.PhysicsStep, Clock.IsInPhysicsStep));
         Assert.True(Log.Enabled);
     }
 

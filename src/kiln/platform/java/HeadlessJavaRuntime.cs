@@ -26,7 +26,7 @@ public sealed class HeadlessJavaRuntime : IJavaRuntime
             due.AddRange(arguments.OfType<JavaRunnable>());
     }
 
-    /// <summary>Runs the runnables passed since the last time, in the order of their calls, one after another.</summary>
+    /// <summary>Runs the runnables passed since the last time, one after another in the order of their calls.</summary>
     internal void RunDueCallbacks()
     {
         for (int i = 0; i < due.Count; i++)

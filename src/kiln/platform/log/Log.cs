@@ -91,7 +91,7 @@ public static class Log
         }
     }
 
-    /// <summary>Keeps the line for the next run, unless one has begun in the meantime, which is then returned.</summary>
+    /// <summary>Keeps the line for the next run, or returns the run that has begun in the meantime.</summary>
     private static Engine? WaitOrFindRun(LogEntry entry)
     {
         lock (Waiting)
