@@ -66,16 +66,37 @@ internal sealed class SceneLoader
     {
         for (int round = 0; round < MostTearDownRounds; round++)
         {
-            foreach (Scene scene in scenes)
-            {
-                foreach (Transform root in scene.RootList.ToArray())
-                {
-                    if (root.GameObject.Scene == scene)
-                        root.GameObject.DestroyNow();
-                }
-            }
+            if (!DestroyRoots(scenes))
+                return;
+        }
+
+        if (scenes.SelectMany(OwnRoots).FirstOrDefault() is { } left)
+        {
+            Log.Error(
+                $"Destruction hooks kept making objects, such as '{left.Path}': the scenes were left after "
+                + $"{MostTearDownRounds} rounds with {scenes.Sum(scene => OwnRoots(scene).Count())} roots.",
+                left.GameObject);
         }
     }
+
+    /// <summary>Destroys what the scenes hold. False if they held nothing.</summary>
+    private static bool DestroyRoots(Scene[] scenes)
+    {
+        bool destroyed = false;
+        foreach (Scene scene in scenes)
+        {
+            foreach (Transform root in OwnRoots(scene).ToArray())
+            {
+                root.GameObject.DestroyNow();
+                destroyed = true;
+            }
+        }
+
+        return destroyed;
+    }
+
+    private static IEnumerable<Transform> OwnRoots(Scene scene) =>
+        scene.RootList.Where(root => root.GameObject.Scene == scene);
 
     private void Advance(SceneLoad load)
     {
