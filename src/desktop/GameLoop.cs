@@ -37,7 +37,6 @@ internal sealed unsafe class GameLoop : IDisposable
             host.Window.ReadSize();
             engine.RunFrame();
             starting.Check();
-            PrefStore.FlushIfDue();
 
             isLast = isClosing || engine.IsQuitRequested || Clock.FrameCount >= options.Frames;
             if (isLast && options.Screenshot is { } file)

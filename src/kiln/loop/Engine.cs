@@ -87,6 +87,7 @@ public sealed class Engine : IDisposable
         Timers.RunDestroys();
         Routines.RunReleased();
         AudioSystem.Current.EndFrame(OwnHost.Audio, Clock.UnscaledDeltaTime);
+        PrefStore.FlushIfDue();
 
         if (Clock.FrameCount == 1 && Options.GoToScene is { } scene)
             Scenes.Load(scene);

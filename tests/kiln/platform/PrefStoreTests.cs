@@ -103,18 +103,15 @@ public class PrefStoreTests : EngineTest
     {
         PrefStore.SetInt("a", 1);
         StepSeconds(PrefStore.WriteDelay / 2);
-        PrefStore.FlushIfDue();
         PrefStore.SetInt("b", 2);
         Assert.False(File.Exists(FilePath));
 
         StepSeconds(PrefStore.WriteDelay / 2 + 0.1);
-        PrefStore.FlushIfDue();
         Assert.Contains("\"b\": 2", File.ReadAllText(FilePath));
 
         // Nothing waits now: a write that is not due is not made.
         File.Delete(FilePath);
         StepSeconds(PrefStore.WriteDelay * 2);
-        PrefStore.FlushIfDue();
         Assert.False(File.Exists(FilePath));
     }
 

@@ -3,8 +3,8 @@ namespace Kiln;
 /// <summary>
 /// Small settings by key, kept in one file in the data folder, which is read once a run. A key holds one value of one
 /// kind: reading it as another kind gives the fallback. Writes stay in memory until <see cref="Flush"/>, which the
-/// engine calls on pause and quit, and which the host calls through <see cref="FlushIfDue"/> soon after a change, so
-/// that a program that is killed loses little.
+/// engine calls on pause and quit, and through <see cref="FlushIfDue"/> at the end of every frame, so that a program
+/// that is killed loses little.
 /// </summary>
 public static class PrefStore
 {
@@ -42,7 +42,7 @@ public static class PrefStore
     public static bool Flush() => Opened.Value?.Flush() ?? true;
 
     /// <summary>
-    /// Flushes once the first pending change is <see cref="WriteDelay"/> old. For the host to call every frame. After
+    /// Flushes once the first pending change is <see cref="WriteDelay"/> old. The engine calls it every frame. After
     /// a failed write it waits for the next change before it tries again, so that a full disk is not warned of every
     /// frame.
     /// </summary>
