@@ -9,7 +9,7 @@ public sealed class StackTraceTests
 
         string trace = Assert.IsType<DataException>(error).StackTrace!;
         Assert.DoesNotContain(Repository.Root, trace);
-        Assert.Matches(@" in \./src/kiln/serialization/.+\.cs:line \d+", trace);
-        Assert.Matches(@" in \./tests/desktop/StackTraceTests\.cs:line \d+", trace);
+        Assert.Matches(@" in \./src[/\\]kiln[/\\]serialization[/\\].+\.cs:line \d+", trace);
+        Assert.Matches(@" in \./tests[/\\]desktop[/\\]StackTraceTests\.cs:line \d+", trace);
     }
 }

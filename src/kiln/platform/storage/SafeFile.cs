@@ -42,9 +42,10 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Reads a whole file in one read of at most <see cref="MostBytes"/>. A file that reports no length gives no bytes
-    /// without being opened: that is all an empty file holds, and a pipe or a device, or a link to one, reports none,
-    /// while opening a pipe can wait for ever and reading a device never ends.
+    /// Reads a whole file, of at most <see cref="MostBytes"/>. A file that reports no length gives no bytes without
+    /// being opened: that is all an empty file holds, and a pipe or a device, or a link to one, reports none, while
+    /// opening a pipe can wait for ever and reading a device never ends. The reported length only sizes the buffer: the
+    /// read goes to the end of what was opened, so a file replaced or grown in between is read as it now is.
     /// </summary>
     /// <returns>Null when nothing lies at the path.</returns>
     /// <exception cref="UnfitFileException">The file is too large, or is a link to nothing.</exception>
@@ -61,19 +62,38 @@ public static class SafeFile
 
         long length = file.Exists ? file.Length : 0;
         if (length > MostBytes)
-            throw new UnfitFileException($"{path} holds {length:N0} bytes, far more than it ever could.");
+            throw new UnfitFileException(TooLarge(path, length));
 
         if (file.Exists && length == 0)
             return [];
 
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
         byte[] bytes = new byte[length];
-        stream.ReadExactly(bytes);
-        if (stream.ReadByte() >= 0)
-            throw new UnfitFileException($"{path} grew while it was read.");
+        for (int count = 0; ;)
+        {
+            if (count == bytes.Length)
+            {
+                // All that was reported is in: see whether the file goes on.
+                if (stream.ReadByte() is not (>= 0 and var next))
+                    return bytes;
 
-        return bytes;
+                if (count >= MostBytes)
+                    throw new UnfitFileException(TooLarge(path, count + 1L));
+
+                Array.Resize(ref bytes, (int)Math.Min(bytes.Length * 2L, MostBytes));
+                bytes[count++] = (byte)next;
+            }
+
+            int read = stream.Read(bytes, count, bytes.Length - count);
+            if (read == 0)
+                return bytes[..count];
+
+            count += read;
+        }
     }
+
+    private static string TooLarge(string path, long length) =>
+        $"{path} holds {length:N0} bytes or more, far more than it ever could.";
 
     /// <summary>The bytes of a UTF-8 text after the byte-order mark that some editors put first.</summary>
     public static ReadOnlyMemory<byte> SkipByteOrderMark(byte[] text) =>
