@@ -9,8 +9,8 @@ internal sealed record GlDevice(string Renderer, int ShaderLevel, int MemorySize
     private const int UnknownMemorySize = 1024;
 
     // Extensions that report video memory, in kilobytes.
-    private const string NvidiaMemoryInfo = "GL_NVX_gpu_memory_info";
-    private const string AtiMemoryInfo = "GL_ATI_meminfo";
+    private const string DedicatedMemoryExtension = "GL_NVX_gpu_memory_info";
+    private const string FreeMemoryExtension = "GL_ATI_meminfo";
     private const GLEnum DedicatedVideoMemory = (GLEnum)0x9047;
     private const GLEnum FreeTextureMemory = (GLEnum)0x87FC;
 
@@ -47,8 +47,8 @@ internal sealed record GlDevice(string Renderer, int ShaderLevel, int MemorySize
     /// <summary>In megabytes. A driver that counts only what is free gives a figure on the low side.</summary>
     private static int? MemoryOf(GL gl)
     {
-        GLEnum? query = HasExtension(gl, NvidiaMemoryInfo) ? DedicatedVideoMemory
-            : HasExtension(gl, AtiMemoryInfo) ? FreeTextureMemory
+        GLEnum? query = HasExtension(gl, DedicatedMemoryExtension) ? DedicatedVideoMemory
+            : HasExtension(gl, FreeMemoryExtension) ? FreeTextureMemory
             : null;
         if (query is null)
             return null;
