@@ -131,7 +131,9 @@ public class HomeTests : MenuTest
     [InlineData(600, 1000)]
     public void EveryPageLiesWithinTheWindowWithNoControlOverAnother(int width, int height)
     {
+        // As the desktop's display does, it offers a window its own size, so the settings need not change it.
         (Host.Display.Width, Host.Display.Height) = (width, height);
+        Host.Display.Resolutions = [.. Host.Display.Resolutions, new(width, height) { IsWindowOnly = true }];
         Start("Ending");
         string[] tour =
         [
