@@ -35,6 +35,22 @@ public class HomeTests : MenuTest
         Assert.Equal("Level01", Scenes.Active.Name);
     }
 
+    [Fact]
+    public void ALockedLevelSaysSoForAMomentAndOpensNothing()
+    {
+        Start();
+        Click("Main/Levels", "Levels/List/05");
+
+        string locked = Resources.Load<LocalizationTextAsset>("Texts/Menu/level_locked")!;
+        Assert.Equal(("Home", true), (Scenes.Active.Name, At<TransitionManager>("Menu/Levels/Locked").IsStateIn));
+        Assert.Equal(locked, TextAt("Levels/Locked/Label"));
+        StepSeconds(3);
+        Assert.False(At("Menu/Levels/Locked").ActiveSelf);
+
+        Click("Levels/List/01");
+        Assert.Equal("Level01", Scenes.Active.Name);
+    }
+
     [Theory]
     [InlineData(4, "Level04")]
     [InlineData(11, "Level10")]
