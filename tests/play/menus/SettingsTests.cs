@@ -84,6 +84,18 @@ public class SettingsTests : MenuTest
     }
 
     [Fact]
+    public void InArabicTheNumbersKeepTheirOrder()
+    {
+        Start();
+        Click("Main/Settings", "Settings/List/Language/Change", "Languages/List/Arabic");
+        Assert.Equal("1280 × 720", TextAt("Settings/List/Resolution/Slider/Value"));
+
+        Click("Settings/Back", "Main/Play");
+        StepSeconds(2);
+        Assert.Equal("0 / 3", At<Text>("Level/Hud/Crashes/Count").Content);
+    }
+
+    [Fact]
     public void FullScreenIsRememberedBothWays()
     {
         Start();
