@@ -186,6 +186,11 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
                 usable.x + left + ((usable.w - left - right - width) / 2),
                 usable.y + top + ((usable.h - top - bottom - height) / 2));
         }
+        else
+        {
+            int centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)Display);
+            SDL_SetWindowPosition(Handle, centred, centred);
+        }
     }
 
     private bool HasFlag(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
