@@ -87,7 +87,8 @@ public sealed class InterfaceTests : ProgramTest
     [Fact]
     public void EveryScriptHasGlyphsOfItsOwnAndBoldOnesAreHeavier()
     {
-        // A character that no font has is drawn as the same box as any other, or not at all.
+        // A character that no font has is drawn as the same box as any other, or not at all. The East Asian ones come
+        // from a face with no bold design, which must still look as bold as the Latin beside them.
         string[] letters = ["g", "Ж", "车", "の", "차", "\uFEB3", "\U0010FFFD"];
         WriteCanvas([.. letters.SelectMany((letter, i) => new[] { "Normal", "Bold" }.Select((style, bold) => InCell(
             $"{i} {style}", i % 4, i / 4 * 2 + bold,
@@ -100,7 +101,7 @@ public sealed class InterfaceTests : ProgramTest
         {
             float normal = Ink(picture, i % 4, i / 4 * 2), bold = Ink(picture, i % 4, i / 4 * 2 + 1);
             Assert.True(normal > 100f && MathF.Abs(normal - missing) > 0.5f, $"'{letters[i]}' has no glyph.");
-            Assert.True(bold > normal * 1.1f, $"'{letters[i]}' is not heavier in bold.");
+            Assert.True(bold > normal * 1.5f, $"'{letters[i]}' is not as heavy in bold as a bold face: {bold / normal}.");
         }
     }
 

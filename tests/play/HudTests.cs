@@ -22,6 +22,31 @@ public class HudTests : LevelTest
         Assert.False(At("Level/Hud/Briefing").ActiveSelf || At("Level/Hud/Steering Tip").ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(KeyCode.LeftShift, "Keys", "Enter")]
+    [InlineData(KeyCode.Mouse0, "Buttons", null)]
+    [InlineData(KeyCode.JoystickButton2, "Pad", "A")]
+    public void TheBarriersButtonAndTheBriefingNameItsKeyOnlyForKeysAndPads(KeyCode key, string legend, string? sign)
+    {
+        Play("Level08");
+
+        TapKey(key);
+        StepSeconds(1);
+        string[] onButton =
+        [
+            .. At("Level/Hud/Driving/Remove").GetComponentsInChildren<Text>(true)
+                .Where(text => text.GameObject.ActiveInHierarchy).Select(text => text.Content),
+        ];
+        Assert.Equal(sign is null ? [] : [sign], onButton);
+
+        // The table of controls gains a fifth row.
+        Transform actions = At("Level/Hud/Briefing/Actions").Transform;
+        Transform row = At($"Level/Hud/Briefing/{legend}").Transform.GetChild(4).GetChild(0);
+        string barrier = Resources.Load<LocalizationTextAsset>("Texts/Game/lift_barrier")!;
+        Assert.Equal(barrier, actions.GetChild(4).GetComponent<Text>()!.Content);
+        Assert.Equal(sign ?? "Barrier", row.GetComponent<Text>()?.Content ?? row.GetComponent<Image>()!.Sprite!.Name);
+    }
+
     [Fact]
     public void WheelsLightsSoundAndGaugesFollowTheCar()
     {

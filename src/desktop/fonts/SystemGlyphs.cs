@@ -8,27 +8,43 @@ internal sealed class SystemGlyphs : IGlyphSource, IDisposable
     // Advances are measured once, at a size so large that rounding does not matter.
     private const float MeasuringSize = 1024f;
 
+    // A face whose design is lighter than semibold is thickened for bold text by an outline of this share of the font
+    // size, about as much as a bold design adds. The system's own emboldening is half as heavy, too little beside
+    // the bold Latin faces.
+    private const float EmboldenShare = 0.05f;
+    private const int SemiBoldWeight = 600;
+    private const uint WeightTable = 0x4F532F32;
+
     private static readonly string[] DefaultFamilies = ["DejaVu Sans", "Verdana"];
 
     // Skia thins or thickens glyphs to suit their colour. Ours are tinted later, so the ink is neither dark nor light.
-    private readonly SKPaint ink = new() { Color = SKColors.DarkGray, IsAntialias = true };
+    private readonly SKPaint ink = new()
+    {
+        Color = SKColors.DarkGray,
+        IsAntialias = true,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 
     private readonly SKFontManager manager = SKFontManager.CreateDefault();
     private readonly SKFont font = new() { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.Slight };
     private readonly Dictionary<(string Family, FontStyle Style), SKTypeface?> families = [];
     private readonly Dictionary<FontStyle, List<SKTypeface>> fallbacks = [];
-    private readonly Dictionary<Glyph, (SKTypeface Face, float Advance)> known = [];
+    private readonly Dictionary<Glyph, (SKTypeface Face, float Advance, bool Embolden)> known = [];
+    private readonly Dictionary<SKTypeface, SKTypeface?> designs = [];
 
     public float Advance(Glyph glyph) => Find(glyph).Advance;
 
     public GlyphImage Rasterize(Glyph glyph, float size, float shift)
     {
-        Select(Find(glyph).Face, glyph.Style, size);
+        var (face, _, embolden) = Find(glyph);
+        Select(face, embolden, size);
         string text = char.ConvertFromUtf32(glyph.CodePoint);
-        font.MeasureText(text, out SKRect bounds);
+        font.MeasureText(text, out SKRect bounds, ink);
         if (bounds.IsEmpty)
             return default;
 
+        // The outline widens the advance too, and the glyph keeps to the middle of it.
+        shift += ink.StrokeWidth / 2f;
         bounds.Offset(shift, 0f);
         var box = SKRectI.Ceiling(bounds, outwards: true);
 
@@ -48,16 +64,39 @@ internal sealed class SystemGlyphs : IGlyphSource, IDisposable
         manager.Dispose();
     }
 
-    private (SKTypeface Face, float Advance) Find(Glyph glyph)
+    private (SKTypeface Face, float Advance, bool Embolden) Find(Glyph glyph)
     {
         if (!known.TryGetValue(glyph, out var found))
         {
-            SKTypeface face = ChooseFace(glyph);
-            Select(face, glyph.Style, MeasuringSize);
-            known[glyph] = found = (face, font.MeasureText(char.ConvertFromUtf32(glyph.CodePoint)) / MeasuringSize);
+            SKTypeface chosen = ChooseFace(glyph);
+            SKTypeface? design = glyph.Style == FontStyle.Bold ? DesignOf(chosen) : null;
+            SKTypeface face = design ?? chosen;
+            bool embolden = design is not null;
+            Select(face, embolden, MeasuringSize);
+            float advance = font.MeasureText(char.ConvertFromUtf32(glyph.CodePoint)) + ink.StrokeWidth;
+            known[glyph] = found = (face, advance / MeasuringSize, embolden);
         }
 
         return found;
+    }
+
+    /// <summary>
+    /// For a face that is bold only because the system thickens it, the same design unthickened; null for a face of a
+    /// bold design. The thickening cannot be turned off on the face itself.
+    /// </summary>
+    private SKTypeface? DesignOf(SKTypeface face)
+    {
+        if (!designs.TryGetValue(face, out SKTypeface? design))
+        {
+            byte[]? table = face.GetTableData(WeightTable);
+            int weight = table is { Length: >= 6 } ? (table[4] << 8) | table[5] : face.FontWeight;
+            design = weight >= SemiBoldWeight ? null
+                : face.IsBold ? manager.MatchFamily(face.FamilyName, SKFontStyle.Normal) ?? face
+                : face;
+            designs[face] = design;
+        }
+
+        return design;
     }
 
     private SKTypeface ChooseFace(Glyph glyph)
@@ -89,10 +128,11 @@ internal sealed class SystemGlyphs : IGlyphSource, IDisposable
         return font.ContainsGlyph(glyph.CodePoint);
     }
 
-    private void Select(SKTypeface face, FontStyle style, float size)
+    private void Select(SKTypeface face, bool embolden, float size)
     {
         font.Typeface = face;
         font.Size = size;
-        font.Embolden = style == FontStyle.Bold && !face.IsBold;
+        ink.Style = embolden ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        ink.StrokeWidth = embolden ? EmboldenShare * size : 0f;
     }
 }

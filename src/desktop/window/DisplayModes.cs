@@ -16,8 +16,14 @@ internal static unsafe class DisplayModes
 
     public static Resolution? Desktop(SDL_DisplayID display) => Read(SDL_GetDesktopDisplayMode(display));
 
-    /// <summary>The display's modes and the usual window sizes that fit on it, smallest first.</summary>
-    public static List<Resolution> Offered(SDL_DisplayID display)
+    /// <summary>
+    /// The display's modes, and the usual window sizes that fit on it with their frames, smallest first. A window's own
+    /// size is among them, so that choosing from them need not change it.
+    /// </summary>
+    /// <param name="window">The window's size, or null in full screen.</param>
+    /// <param name="room">The largest window whose frame fits on the display.</param>
+    public static List<Resolution> Offered(
+        SDL_DisplayID display, (int Width, int Height)? window, (int Width, int Height) room)
     {
         var offered = new List<Resolution?>();
         int count;
@@ -29,16 +35,24 @@ internal static unsafe class DisplayModes
         if (Desktop(display) is { } desktop)
         {
             offered.Add(desktop);
-            foreach (var (width, height) in WindowSizes)
+            foreach (var size in WindowSizes)
             {
-                bool isMode = offered.Exists(mode => mode?.Width == width && mode?.Height == height);
-                if (!isMode && width <= desktop.Width && height <= desktop.Height)
-                    offered.Add(new Resolution(width, height, desktop.RefreshRate) { IsWindowOnly = true });
+                if (size.Width <= room.Width && size.Height <= room.Height)
+                    AddWindowSize(size, desktop.RefreshRate);
             }
+
+            if (window is { } own)
+                AddWindowSize(own, desktop.RefreshRate);
         }
 
         var known = offered.OfType<Resolution>().Distinct();
         return [.. known.OrderBy(mode => (mode.Area, mode.RefreshRate))];
+
+        void AddWindowSize((int Width, int Height) size, float refreshRate)
+        {
+            if (!offered.Exists(mode => (mode?.Width, mode?.Height) == (size.Width, size.Height)))
+                offered.Add(new Resolution(size.Width, size.Height, refreshRate) { IsWindowOnly = true });
+        }
     }
 
     private static Resolution? Read(SDL_DisplayMode* mode) => mode is null

@@ -59,7 +59,8 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
 
     public Resolution CurrentResolution => DisplayModes.Current(Display) ?? new Resolution(Width, Height);
 
-    public IReadOnlyList<Resolution> Resolutions => DisplayModes.Offered(Display);
+    public IReadOnlyList<Resolution> Resolutions =>
+        DisplayModes.Offered(Display, FullScreen ? null : (Width, Height), Room);
 
     public bool FullScreen
     {
@@ -99,6 +100,32 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
 
     private SDL_DisplayID Display => SDL_GetDisplayForWindow(Handle);
 
+    private float Density => Math.Max(1, SDL_GetWindowPixelDensity(Handle));
+
+    /// <summary>
+    /// The part of the display that panels leave free, and the window's frame around it, in the desktop's units.
+    /// Without a window manager, or in full screen, there is no frame.
+    /// </summary>
+    private (SDL_Rect Usable, int Top, int Left, int Bottom, int Right)? Frame
+    {
+        get
+        {
+            SDL_Rect usable;
+            if (!SDL_GetDisplayUsableBounds(Display, &usable))
+                return null;
+
+            int top = 0, left = 0, bottom = 0, right = 0;
+            if (!FullScreen)
+                SDL_GetWindowBordersSize(Handle, &top, &left, &bottom, &right);
+            return (usable, top, left, bottom, right);
+        }
+    }
+
+    /// <summary>The largest window, in pixels, whose frame fits on the display.</summary>
+    private (int Width, int Height) Room => Frame is (var usable, var top, var left, var bottom, var right)
+        ? (Maths.RoundToInt((usable.w - left - right) * Density), Maths.RoundToInt((usable.h - top - bottom) * Density))
+        : (int.MaxValue, int.MaxValue);
+
     public void SetResolution(int width, int height, bool fullScreen)
     {
         if (fullScreen)
@@ -114,16 +141,18 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
         FullScreen = fullScreen;
         if (!fullScreen)
         {
+            // A window larger than the display would push its title bar off it: it gets the largest that fits.
             SDL_SyncWindow(Handle);
-            float density = Math.Max(1, SDL_GetWindowPixelDensity(Handle));
-            SDL_SetWindowSize(Handle, Maths.RoundToInt(width / density), Maths.RoundToInt(height / density));
+            (int roomWidth, int roomHeight) = Room;
+            (width, height) = (Math.Min(width, roomWidth), Math.Min(height, roomHeight));
+            (int sizeX, int sizeY) = (Maths.RoundToInt(width / Density), Maths.RoundToInt(height / Density));
+            SDL_SetWindowSize(Handle, sizeX, sizeY);
 
             // A window is resized from its top left corner, which could leave part of it off the display.
             if ((width, height) != (Width, Height))
             {
                 SDL_SyncWindow(Handle);
-                int centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)Display);
-                SDL_SetWindowPosition(Handle, centred, centred);
+                Centre(sizeX, sizeY);
             }
         }
 
@@ -146,6 +175,22 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>Puts the window's frame in the middle of the free part of the display.</summary>
+    private void Centre(int width, int height)
+    {
+        if (Frame is (var usable, var top, var left, var bottom, var right))
+        {
+            SDL_SetWindowPosition(Handle,
+                usable.x + left + ((usable.w - left - right - width) / 2),
+                usable.y + top + ((usable.h - top - bottom - height) / 2));
+        }
+        else
+        {
+            int centred = (int)(SDL_WINDOWPOS_CENTERED_MASK | (uint)Display);
+            SDL_SetWindowPosition(Handle, centred, centred);
+        }
     }
 
     private bool HasFlag(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;

@@ -35,6 +35,22 @@ public class HomeTests : MenuTest
         Assert.Equal("Level01", Scenes.Active.Name);
     }
 
+    [Fact]
+    public void ALockedLevelSaysSoForAMomentAndOpensNothing()
+    {
+        Start();
+        Click("Main/Levels", "Levels/List/05");
+
+        string locked = Resources.Load<LocalizationTextAsset>("Texts/Menu/level_locked")!;
+        Assert.Equal(("Home", true), (Scenes.Active.Name, At<TransitionManager>("Menu/Levels/Locked").IsStateIn));
+        Assert.Equal(locked, TextAt("Levels/Locked/Label"));
+        StepSeconds(3);
+        Assert.False(At("Menu/Levels/Locked").ActiveSelf);
+
+        Click("Levels/List/01");
+        Assert.Equal("Level01", Scenes.Active.Name);
+    }
+
     [Theory]
     [InlineData(4, "Level04")]
     [InlineData(11, "Level10")]
@@ -131,7 +147,9 @@ public class HomeTests : MenuTest
     [InlineData(600, 1000)]
     public void EveryPageLiesWithinTheWindowWithNoControlOverAnother(int width, int height)
     {
+        // As the desktop's display does, it offers a window its own size, so the settings need not change it.
         (Host.Display.Width, Host.Display.Height) = (width, height);
+        Host.Display.Resolutions = [.. Host.Display.Resolutions, new(width, height) { IsWindowOnly = true }];
         Start("Ending");
         string[] tour =
         [

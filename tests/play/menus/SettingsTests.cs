@@ -59,20 +59,40 @@ public class SettingsTests : MenuTest
     }
 
     [Fact]
-    public void TheWindowKeepsItsSizeUntilAnotherIsAskedFor()
+    public void TheWindowKeepsItsSizeUntilAnotherIsChosenAndFullScreenOnlyShowsItsOwn()
     {
+        const string Row = "Settings/List/Resolution/Slider";
         (Host.Display.Width, Host.Display.Height) = (1000, 700);
+        Host.Display.Resolutions =
+            [new(1280, 720), new(1600, 900), new(1920, 1080), new(1000, 700) { IsWindowOnly = true }];
         Start();
         Click("Main/Settings");
-        Assert.Equal("1000 × 700", TextAt("Settings/List/Resolution/Change/Value"));
+        Assert.Equal((new(1000, 700), "1000 × 700"), (Screen.Size, TextAt($"{Row}/Value")));
 
-        Click("Settings/List/Resolution/Change");
+        Click(Row);
         Press(RightArrow);
-        Assert.Equal(new(1600, 900), Screen.Size);
+        Assert.Equal((new(1920, 1080), "1920 × 1080"), (Screen.Size, TextAt($"{Row}/Value")));
 
-        Host.Display.Width = 700;
-        Click("Settings/Back", "Main/Settings");
-        Assert.Equal("700 × 900", TextAt("Settings/List/Resolution/Change/Value"));
+        foreach (bool fullScreen in (bool[])[true, false])
+        {
+            Click("Settings/List/Full screen/Switch");
+            Assert.Equal(fullScreen, Screen.FullScreen);
+            Assert.Equal(!fullScreen, At("Menu/" + Row + "/Track").ActiveSelf);
+            Assert.Equal(!fullScreen, At<Slider>("Menu/" + Row).Interactable);
+            Assert.Equal($"{Screen.Width} × {Screen.Height}", TextAt($"{Row}/Value"));
+        }
+    }
+
+    [Fact]
+    public void InArabicTheNumbersKeepTheirOrder()
+    {
+        Start();
+        Click("Main/Settings", "Settings/List/Language/Change", "Languages/List/Arabic");
+        Assert.Equal("1280 × 720", TextAt("Settings/List/Resolution/Slider/Value"));
+
+        Click("Settings/Back", "Main/Play");
+        StepSeconds(2);
+        Assert.Equal("0 / 3", At<Text>("Level/Hud/Crashes/Count").Content);
     }
 
     [Fact]
