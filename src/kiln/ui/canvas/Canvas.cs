@@ -23,7 +23,7 @@ public sealed class Canvas : UiComponent
     public Rect PixelRect => EventCamera?.PixelRect ?? new Rect(0f, 0f, Screen.Width, Screen.Height);
 
     /// <summary>Pixels to a unit of a screen-space canvas.</summary>
-    public float ScaleFactor => GetComponent<CanvasScaler>() is { Enabled: true } scaler
+    public float ScaleFactor => Scaler is { IsDestroyed: false, Enabled: true } scaler
         ? MathF.Max(scaler.ScaleFor(Vector2.Max(PixelRect.Size, Vector2.One)), SmallestScale)
         : 1f;
 
@@ -35,7 +35,8 @@ public sealed class Canvas : UiComponent
         _ => null,
     };
 
-    internal bool IsRoot => RootOf(Transform) == this;
+    /// <summary>Whether no canvas lies above this one, as of the last change to where canvases are.</summary>
+    internal bool IsRoot => root.Shape == Canvases.Shape ? root.IsRoot : RootOf(Transform) == this;
 
     internal bool FillsScreen => RenderMode != RenderMode.WorldSpace && IsRoot;
 
@@ -49,6 +50,11 @@ public sealed class Canvas : UiComponent
     /// <summary>The triangles of a canvas that stands in the scene, in its own space.</summary>
     internal DrawList SceneList => field ??= new();
 
+    /// <summary>The scaler on this object, which tells the canvas itself when it comes.</summary>
+    internal CanvasScaler? Scaler { get; set; }
+
+    private (int Shape, bool IsRoot) root = (-1, false);
+
     /// <summary>The outermost canvas on or above a transform.</summary>
     internal static Canvas? RootOf(Transform? transform)
     {
@@ -58,9 +64,32 @@ public sealed class Canvas : UiComponent
         return root;
     }
 
-    protected override void OnActivate() => Canvases.Add(this);
+    protected override void OnCreate()
+    {
+        Scaler ??= GetComponent<CanvasScaler>();
+        Transform.HierarchyChanged += Canvases.NoteShape;
+        Canvases.NoteShape();
+        RectTransform.Canvas = this;
+        RectTransform.Invalidate();
+    }
 
-    protected override void OnDeactivate() => Canvases.Remove(this);
+    protected override void OnActivate()
+    {
+        Canvases.Add(this);
+        Canvases.NoteChange();
+    }
+
+    protected override void OnDeactivate()
+    {
+        Canvases.Remove(this);
+        Canvases.NoteChange();
+    }
+
+    protected override void OnDestroy()
+    {
+        Transform.HierarchyChanged -= Canvases.NoteShape;
+        Canvases.NoteShape();
+    }
 
     /// <summary>Poses a screen-space canvas so that its rectangle covers the view.</summary>
     internal void Place()
@@ -80,9 +109,23 @@ public sealed class Canvas : UiComponent
 
     internal void LayOut()
     {
+        if (root.Shape != Canvases.Shape)
+            root = (Canvases.Shape, RootOf(Transform) == this);
+
         Items.Clear();
         if (IsRoot)
             Collect(Transform, RectTransform.ParentRect, 1f, blocksRaycasts: true);
+    }
+
+    /// <summary>Whether the screen, the camera or the scale has changed this canvas since it was laid out.</summary>
+    internal bool HasMoved()
+    {
+        if (!FillsScreen)
+            return false;
+
+        int version = Transform.PoseVersion;
+        Place();
+        return Transform.PoseVersion != version || Size != RectTransform.PlacedRect.Size;
     }
 
     /// <summary>The front graphic under a screen point among those that take pointers.</summary>

@@ -14,6 +14,8 @@ public sealed class CanvasScaler : UiComponent
     /// <summary>When matching: 0 keeps the reference's width, 1 its height.</summary>
     [Authored] public float MatchWidthOrHeight { get; set; }
 
+    protected override void OnCreate() => GetComponent<Canvas>()?.Scaler = this;
+
     internal float ScaleFor(Vector2 screenSize)
     {
         if (ScaleMode == ScaleMode.ConstantPixelSize)

@@ -58,7 +58,7 @@ public sealed class LayoutGroup : UiComponent, ILayoutRule
                 RectTransform child = found[i].Child;
                 Vector2 size = ScaledSize(i);
                 Vector2 pivot = new Vector2(left, top - row.Y + (row.Y - size.Y) * align.Y) + size * child.Pivot;
-                child.AnchoredPosition += pivot - child.Transform.LocalPosition.XY;
+                child.AnchoredPosition += pivot - child.LocalPoint;
                 left += size.X + spacing;
             }
 
