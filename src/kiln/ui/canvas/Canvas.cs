@@ -70,7 +70,7 @@ public sealed class Canvas : UiComponent
         Transform.HierarchyChanged += Canvases.NoteShape;
         Canvases.NoteShape();
         RectTransform.Canvas = this;
-        RectTransform.Invalidate();
+        RectTransform.Refit();
     }
 
     protected override void OnActivate()
@@ -91,17 +91,34 @@ public sealed class Canvas : UiComponent
         Canvases.NoteShape();
     }
 
+    /// <summary>The world pose of a screen-space canvas whose rectangle covers the view, as it is now.</summary>
+    internal Matrix4x4 ScreenToWorld
+    {
+        get
+        {
+            var (position, rotation, scale) = ScreenPose;
+            Matrix4x4 pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
+            pose.Translation = position;
+            return pose;
+        }
+    }
+
+    private (Vector3 Position, Quaternion Rotation, float Scale) ScreenPose
+    {
+        get
+        {
+            if (EventCamera is not { } camera)
+                return (PixelRect.Center.WithZ(0f), Quaternion.Identity, ScaleFactor);
+
+            return (camera.ViewportToWorldPoint(new(0.5f, 0.5f, PlaneDistance)), camera.Transform.Rotation,
+                2f * camera.HalfHeightAt(PlaneDistance) / Size.Y);
+        }
+    }
+
     /// <summary>Poses a screen-space canvas so that its rectangle covers the view.</summary>
     internal void Place()
     {
-        var (position, rotation, scale) = (PixelRect.Center.WithZ(0f), Quaternion.Identity, ScaleFactor);
-        if (EventCamera is { } camera)
-        {
-            position = camera.ViewportToWorldPoint(new(0.5f, 0.5f, PlaneDistance));
-            rotation = camera.Transform.Rotation;
-            scale = 2f * camera.HalfHeightAt(PlaneDistance) / Size.Y;
-        }
-
+        var (position, rotation, scale) = ScreenPose;
         Vector3 localScale = new Vector3(scale) / (Transform.Parent?.LossyScale ?? Vector3.One);
         if (Transform.Position != position || Transform.Rotation != rotation || Transform.LocalScale != localScale)
             (Transform.Position, Transform.Rotation, Transform.LocalScale) = (position, rotation, localScale);

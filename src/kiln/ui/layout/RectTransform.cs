@@ -92,15 +92,36 @@ public sealed class RectTransform : Scriptling
 
     private Canvas? ScreenCanvas => Canvas is { IsDestroyed: false, FillsScreen: true } canvas ? canvas : null;
 
+    // The transform's own sum, with the rectangle's x and y.
+    private Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (ScreenCanvas is { } canvas)
+                return canvas.ScreenToWorld;
+
+            Matrix4x4 pose = Matrix4x4.CreateScale(Transform.LocalScale)
+                * Matrix4x4.CreateFromQuaternion(Transform.LocalRotation);
+            pose.Translation = LocalPoint.WithZ(Transform.LocalPosition.Z);
+            return Parent is { } above ? pose * above.LocalToWorld
+                : Transform.Parent is { } parentPose ? pose * parentPose.LocalToWorld
+                : pose;
+        }
+    }
+
     private Anchors DefaultAnchors => size == Vector2.Zero ? Anchors.Fill : Anchors.At(Alignment.Center);
 
-    /// <summary>Gives the bottom left, top left, top right and bottom right corner.</summary>
+    /// <summary>
+    /// Gives the bottom left, top left, top right and bottom right corner, where the rectangle lies now: also on an
+    /// object that has not been active yet, and so has never been placed.
+    /// </summary>
     public void GetWorldCorners(Span<Vector3> corners)
     {
         Rect own = Rect;
+        Matrix4x4 toWorld = LocalToWorld;
         ReadOnlySpan<Vector2> local = [own.Min, new(own.XMin, own.YMax), own.Max, new(own.XMax, own.YMin)];
         for (int i = 0; i < local.Length; i++)
-            corners[i] = Vector3.Transform(local[i].WithZ(0f), Transform.LocalToWorld);
+            corners[i] = Vector3.Transform(local[i].WithZ(0f), toWorld);
     }
 
     /// <summary>Finds where a screen point meets the rectangle's plane; false when it does not.</summary>
@@ -167,8 +188,12 @@ public sealed class RectTransform : Scriptling
         return rect;
     }
 
-    /// <summary>Has the next placement make the rectangle again, as when the screen has changed its size.</summary>
-    internal void Invalidate() => isPlaced = false;
+    /// <summary>Places the rectangle and those below it again, now.</summary>
+    internal void Refit()
+    {
+        isPlaced = false;
+        PlaceTree();
+    }
 
     private bool IsCurrentIn(Rect parentRect, out Rect given)
     {
@@ -269,7 +294,6 @@ public sealed class RectTransform : Scriptling
     {
         anchor ??= DefaultAnchors;
         setting = value;
-        isPlaced = false;
-        PlaceTree();
+        Refit();
     }
 }
