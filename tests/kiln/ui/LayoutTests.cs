@@ -79,6 +79,20 @@ public class LayoutTests : UiTest
         Assert.Equal(new Vector2(60f, 620f), BoundsOf("UI/C").Min);
     }
 
+    [Fact]
+    public void AGroupFollowsANewOrderAndAGrowingChild()
+    {
+        Show(Tile("A", 0, 0) + Tile("B", 0, 0) + Tile("C", 0, 0),
+            """ "Canvas": {}, "LayoutGroup": { "columns": 0, "alignment": "TopLeft" } """);
+        At("UI/C").Transform.SiblingIndex = 0;
+        Step();
+        Assert.Equal(new[] { 0f, 100f, 200f }, new[] { "C", "A", "B" }.Select(name => BoundsOf($"UI/{name}").X));
+
+        At<RectTransform>("UI/A").SizeDelta = new(200f, 100f);
+        Step();
+        Assert.Equal(300f, BoundsOf("UI/B").X);
+    }
+
     [Theory]
     [InlineData("ScreenSpaceCamera", 100f)]
     [InlineData("WorldSpace", 36f)]

@@ -170,7 +170,9 @@ public sealed class Canvas : UiComponent
         Graphic? graphic = null;
         RectTransform? rectTransform = null;
         List<Component> components = node.GameObject.ComponentList;
-        for (int i = 0; i < components.Count; i++)
+
+        // The transform comes first, and is none of these.
+        for (int i = 1; i < components.Count; i++)
         {
             switch (components[i])
             {

@@ -11,6 +11,9 @@ internal static class Canvases
     /// <summary>Goes up whenever a canvas comes, goes or gets another parent.</summary>
     public static int Shape => Counted.Value.Shape;
 
+    /// <summary>Goes up whenever something that a layout reads has changed; see <see cref="NoteChange"/>.</summary>
+    public static int Changes => Counted.Value.Changes;
+
     public static void Add(Canvas canvas) => Active.Add(canvas);
 
     public static void Remove(Canvas canvas) => Active.Remove(canvas);
