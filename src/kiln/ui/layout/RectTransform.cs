@@ -68,7 +68,14 @@ public sealed class RectTransform : Scriptling
     }
 
     /// <summary>The rectangle in its own space, where the pivot is (0, 0).</summary>
-    public Rect Rect => IsCurrentIn(ParentRect, out Rect parentRect) ? rect : RectIn(parentRect);
+    public Rect Rect
+    {
+        get
+        {
+            Rect parentRect = ParentRect;
+            return IsCurrentIn(parentRect) ? rect : RectIn(parentRect);
+        }
+    }
 
     /// <summary>The rectangle on the parent object, if it has one.</summary>
     public RectTransform? Parent =>
@@ -90,7 +97,11 @@ public sealed class RectTransform : Scriptling
     /// <summary>The canvas on this object, which poses the transform itself when it fills the screen.</summary>
     internal Canvas? Canvas { get; set; }
 
-    private Canvas? ScreenCanvas => Canvas is { IsDestroyed: false, FillsScreen: true } canvas ? canvas : null;
+    // A canvas tells its rectangle of itself when it is created; before that, it is looked for.
+    private Canvas? ScreenCanvas =>
+        (Canvas ?? (isPlaced ? null : GetComponent<Canvas>())) is { IsDestroyed: false, FillsScreen: true } canvas
+            ? canvas
+            : null;
 
     // The transform's own sum, with the rectangle's x and y.
     private Matrix4x4 LocalToWorld
@@ -183,7 +194,7 @@ public sealed class RectTransform : Scriptling
     /// <summary>Places the rectangle in its parent's, unless it lies there already, and returns it.</summary>
     internal Rect Place(Rect parentRect)
     {
-        if (!isPlaced || parentRect != placedIn || ScreenCanvas is not null)
+        if (!IsCurrentIn(parentRect))
             PlaceIn(parentRect);
         return rect;
     }
@@ -195,11 +206,8 @@ public sealed class RectTransform : Scriptling
         PlaceTree();
     }
 
-    private bool IsCurrentIn(Rect parentRect, out Rect given)
-    {
-        given = parentRect;
-        return isPlaced && parentRect == placedIn && placedUnder == Transform.Parent && ScreenCanvas is null;
-    }
+    private bool IsCurrentIn(Rect parentRect) =>
+        isPlaced && parentRect == placedIn && placedUnder == Transform.Parent && ScreenCanvas is null;
 
     private void PlaceIn(Rect parentRect)
     {
@@ -225,7 +233,7 @@ public sealed class RectTransform : Scriptling
         List<Transform> children = Transform.ChildList;
         for (int i = 0; i < children.Count; i++)
         {
-            if (children[i].GetComponent<RectTransform>() is { IsCreated: true } child && !child.IsCurrentIn(rect, out _))
+            if (children[i].GetComponent<RectTransform>() is { IsCreated: true } child && !child.IsCurrentIn(rect))
                 child.PlaceTree();
         }
     }
