@@ -127,7 +127,8 @@ public class LayoutTests : UiTest
         Assert.Equal(new Vector2(20f, 0f), inner.AnchoredPosition);
         Assert.Equal(new Rect(-50f, -50f, 100f, 100f), inner.Rect);
         Assert.Equal(new Rect(930f, 490f, 100f, 100f), inner.GetScreenBounds());
-        Assert.True(inner.TryScreenToLocal(new(960f, 540f), null, out _));
+        Assert.True(inner.TryScreenToLocal(new(960f, 540f), null, out Vector2 point));
+        Assert.Equal(new Vector2(-20f, 0f), point);
         Assert.Equal((canvasPose, pose), (At("UI").Transform.LocalToWorld, inner.Transform.LocalToWorld));
 
         Step();

@@ -103,7 +103,7 @@ public sealed class RectTransform : Scriptling
             ? canvas
             : null;
 
-    // The transform's own sum, with the rectangle's x and y.
+    // The world pose as it is once the rectangle has been placed: the transform's, with the rectangle's x and y.
     private Matrix4x4 LocalToWorld
     {
         get
@@ -138,7 +138,7 @@ public sealed class RectTransform : Scriptling
     /// <summary>Finds where a screen point meets the rectangle's plane; false when it does not.</summary>
     /// <param name="camera">The camera that shows the canvas; none for an overlay.</param>
     public bool TryScreenToLocal(Vector2 screenPoint, Camera? camera, out Vector2 localPoint) =>
-        UiSpace.TryScreenToLocal(Transform, screenPoint, camera, out localPoint);
+        UiSpace.TryScreenToLocal(LocalToWorld, screenPoint, camera, out localPoint);
 
     /// <summary>The smallest box of screen pixels that holds the rectangle, seen as its canvas is.</summary>
     public Rect GetScreenBounds()
