@@ -23,6 +23,9 @@ public class ScriptLoopBenchmarks
     [GlobalSetup(Target = nameof(FrameWithoutHooks))]
     public void MakeIdle() => Start(_ => typeof(Idle));
 
+    [GlobalSetup(Target = nameof(FrameReadingTheClock))]
+    public void MakeTimed() => Start(_ => typeof(Timed));
+
     [Benchmark(Baseline = true)]
     public void PlainArray()
     {
@@ -35,6 +38,10 @@ public class ScriptLoopBenchmarks
 
     [Benchmark]
     public void FrameWithoutHooks() => engine.RunFrame();
+
+    /// <summary>Each script reads the clock twice, as most that move something do.</summary>
+    [Benchmark]
+    public void FrameReadingTheClock() => engine.RunFrame();
 
     private void Start(Func<int, Type> kind)
     {
@@ -77,4 +84,11 @@ public class ScriptLoopBenchmarks
     }
 
     private sealed class Idle : Scriptling;
+
+    private sealed class Timed : Scriptling
+    {
+        private float elapsed;
+
+        protected override void OnFrame() => elapsed += Clock.DeltaTime * Clock.TimeScale;
+    }
 }

@@ -14,6 +14,7 @@ internal sealed unsafe class GameLoop : IDisposable
     private readonly LaunchOptions options;
     private readonly FramePacer pacer = new();
     private readonly PosixSignalRegistration[] signals;
+    private readonly StartingScenes starting = new();
     private volatile bool isClosing;
 
     public GameLoop(DesktopHost host, Engine engine, LaunchOptions options)
@@ -26,6 +27,7 @@ internal sealed unsafe class GameLoop : IDisposable
         ];
     }
 
+    /// <exception cref="StartupException">A scene of the start could not be loaded.</exception>
     public void Run()
     {
         for (bool isLast = false; !isLast;)
@@ -34,6 +36,7 @@ internal sealed unsafe class GameLoop : IDisposable
             IdleWhileMinimised();
             host.Window.ReadSize();
             engine.RunFrame();
+            starting.Check();
 
             isLast = isClosing || engine.IsQuitRequested || Clock.FrameCount >= options.Frames;
             if (isLast && options.Screenshot is { } file)
@@ -46,6 +49,7 @@ internal sealed unsafe class GameLoop : IDisposable
 
     public void Dispose()
     {
+        starting.Dispose();
         foreach (var signal in signals)
             signal.Dispose();
     }

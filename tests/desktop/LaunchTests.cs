@@ -26,6 +26,30 @@ public sealed class LaunchTests : ProgramTest
         AssertRefused(Start(arguments.Split(' ')), expected);
 
     [Theory]
+    [InlineData("Boot", "Scenes/Boot.jsonc")]
+    [InlineData("Home", "Scenes/Home.jsonc")]
+    [InlineData("Initialization", "Scenes/Initialization.jsonc")]
+    [InlineData("name of Home", "no scene 'Nowhere'")]
+    [InlineData("name of Initialization", "no scene 'Nowhere'")]
+    public void AStartingSceneThatCannotBeLoadedGetsAPlainMessage(string broken, string expected)
+    {
+        string Scene(string name, string objects) => broken == name ? "{ ,, }" : objects;
+        string NameOf(string scene) => broken == $"name of {scene}" ? "Nowhere" : scene;
+
+        WriteContent("initialization_scenes", $$"""
+            { "asset": "InitializationScenesLoader", "sceneNames": ["{{NameOf("Initialization")}}"] }
+            """);
+        WriteScenes(
+            ("Boot", Scene("Boot", $$"""
+                { "components": { "LoadSceneCommand": { "executeOnAwake": true, "sceneName": "{{NameOf("Home")}}" } } }
+                """)),
+            ("Home", Scene("Home", Backdrop("#ff0000"))),
+            ("Initialization", Scene("Initialization", Backdrop("#00ff00"))));
+
+        AssertRefused(Start(), expected);
+    }
+
+    [Theory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]
     public void AnUnfitMachineGetsAPlainMessage(string variable, string? value, string expected)

@@ -1,39 +1,56 @@
+using System.CodeDom.Compiler;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Quillfen.Play.Tests;
 
-/// <summary>A run must not see what an earlier one left behind, so changing statics belong in a PerRun.</summary>
+/// <summary>
+/// A run must not see what an earlier one left behind, so changing statics belong in a PerRun. Kiln excuses the few
+/// that no run can tell apart, such as caches of what types say, and says why.
+/// </summary>
 public sealed class StaticStateTests
 {
     private const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
+    private static readonly Type Excuse = typeof(PerRun<>).Assembly.GetType("Kiln.SpansRunsAttribute", true)!;
+
     [Theory]
-    [InlineData("Foundation")]
-    [InlineData("Persistence")]
-    [InlineData("Flow")]
-    [InlineData("World")]
-    [InlineData("Game")]
-    [InlineData("App")]
+    [InlineData("Kiln")]
+    [InlineData("Quillfen.Foundation")]
+    [InlineData("Quillfen.Persistence")]
+    [InlineData("Quillfen.Flow")]
+    [InlineData("Quillfen.World")]
+    [InlineData("Quillfen.Game")]
+    [InlineData("Quillfen.App")]
     public void NoLayerKeepsAStaticThatCanChange(string layer)
     {
-        string[] found = [.. Assembly.Load($"Quillfen.{layer}").GetTypes().SelectMany(MutableStatics)];
+        string[] found = [.. Assembly.Load(layer).GetTypes().SelectMany(MutableStatics)];
 
         Assert.True(found.Length == 0, $"These belong in a PerRun: {string.Join(", ", found)}");
     }
 
     [Fact]
-    public void TheSearchFindsEveryWayOfKeepingOne() => Assert.Equal(
-        ["Sinner.Changed", "Sinner.Count", "Sinner.Holder", "Sinner.Names"], MutableStatics(typeof(Sinner)).Order());
+    public void TheSearchFindsEveryWayOfKeepingOneButHearsAnExcuse()
+    {
+        Assert.Equal(
+            ["Sinner.Changed", "Sinner.Count", "Sinner.Holder", "Sinner.Names"],
+            MutableStatics(typeof(Sinner)).Order());
+
+        // The log keeps the lines that wait for a run, and says so.
+        Assert.Contains(typeof(Log).GetFields(Declared | BindingFlags.Static), field => field.IsDefined(Excuse));
+        Assert.Empty(MutableStatics(typeof(Log)));
+    }
 
     private static IEnumerable<string> MutableStatics(Type type) =>
         from field in type.GetFields(Declared | BindingFlags.Static)
-        where !field.IsLiteral && !IsCompilerMade(type) && !IsFixed(field, [])
+        where !field.IsLiteral && !IsCompilerMade(type) && !field.IsDefined(Excuse) && !IsFixed(field, [])
         select $"{type.Name}.{field.Name}";
 
     private static bool IsCompilerMade(Type? type) =>
-        type is not null && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || IsCompilerMade(type.DeclaringType));
+        type is not null
+        && (type.IsDefined(typeof(CompilerGeneratedAttribute)) || type.IsDefined(typeof(GeneratedCodeAttribute))
+            || IsCompilerMade(type.DeclaringType));
 
     // A captured constructor parameter cannot be declared read-only.
     private static bool IsFixed(FieldInfo field, HashSet<Type> seen) =>

@@ -2,7 +2,8 @@ namespace Quillfen.Desktop;
 
 /// <summary>
 /// Answers for the Java classes of the phone build. There is no store and there are no advertisements on the desktop,
-/// so the compliance gate lets everybody through and a reward is earned by asking for it.
+/// so the compliance gate lets everybody through and a reward is earned by asking for it. Callbacks come from another
+/// thread, as on a phone, so that callers who forget to come back to the main thread are found out here too.
 /// </summary>
 public sealed class JavaStandIns : IJavaRuntime
 {
@@ -25,10 +26,10 @@ public sealed class JavaStandIns : IJavaRuntime
             case (Store, "Init", _) or (Advertising, "InitUnion", _):
                 break;
             case (Store, "Compliance", [JavaRunnable passed]):
-                RunOnAnotherThread(passed);
+                passed.RunOnAnotherThread();
                 break;
             case (Advertising, "showReward", [JavaRunnable earned]):
-                RunOnAnotherThread(earned);
+                earned.RunOnAnotherThread();
                 break;
             case (Store, "Login", []):
                 Log.Info("There is no store login on the desktop.");
@@ -40,7 +41,4 @@ public sealed class JavaStandIns : IJavaRuntime
                 throw new MissingMethodException(className, method);
         }
     }
-
-    // As on a phone, so that callers who forget to come back to the main thread are found out here too.
-    private static void RunOnAnotherThread(JavaRunnable runnable) => Task.Run(runnable.Run);
 }

@@ -1,25 +1,40 @@
 namespace Quillfen.Foundation;
 
 /// <summary>
-/// Shows a text on its object's UI text or, failing that, its 3D text, and keeps to the first that it finds. With
-/// neither it shows nothing and reads null.
+/// Shows a text on its object's UI text or, failing that, its 3D text. Its setter and its getter each bind to the component
+/// that their own first use finds and keep to it for life: once that component is gone they show nothing and read null,
+/// rather than move to another. With neither it shows nothing and reads null.
 /// </summary>
 public sealed class GenericTextDisplayer : TextDisplayer
 {
-    private Component? Target => field = field.OrNull() ?? GetComponent<Text>() ?? (Component?)GetComponent<TextMesh>();
+    private DisplayTextDelegate? setText;
+    private GetDisplayingTextDelegate? getText;
 
-    protected override void Display(string? text)
-    {
-        if (Target is Text label)
-            label.Content = text ?? "";
-        else if (Target is TextMesh mesh)
-            mesh.Content = text ?? "";
-    }
+    public delegate void DisplayTextDelegate(string? text);
 
-    protected override string? GetDisplayingText() => Target switch
-    {
-        Text label => label.Content,
-        TextMesh mesh => mesh.Content,
-        _ => null,
-    };
+    public delegate string? GetDisplayingTextDelegate();
+
+    /// <summary>Null, and looked for again at the next use, while the object has no text to show on.</summary>
+    private DisplayTextDelegate? DisplayText => setText ??=
+        GetComponent<Text>() is { } label ? text => SetUiTextText(label, text)
+        : GetComponent<TextMesh>() is { } mesh ? text => SetTextMeshText(mesh, text)
+        : null;
+
+    /// <summary>Null, and looked for again at the next use, while the object has no text to read.</summary>
+    private GetDisplayingTextDelegate? GetText => getText ??=
+        GetComponent<Text>() is { } label ? () => GetUiTextText(label)
+        : GetComponent<TextMesh>() is { } mesh ? () => GetTextMeshText(mesh)
+        : null;
+
+    protected override void Display(string? text) => DisplayText?.Invoke(text);
+
+    protected override string? GetDisplayingText() => GetText?.Invoke();
+
+    private static void SetUiTextText(Text label, string? text) => label.OrNull()?.Content = text ?? "";
+
+    private static string? GetUiTextText(Text label) => label.OrNull()?.Content;
+
+    private static void SetTextMeshText(TextMesh mesh, string? text) => mesh.OrNull()?.Content = text ?? "";
+
+    private static string? GetTextMeshText(TextMesh mesh) => mesh.OrNull()?.Content;
 }

@@ -38,7 +38,10 @@ public sealed class RenderersFlasher : Scriptling
     {
         // Particle systems draw themselves, so their particles never blink.
         if (renderersRoot.IsPresent() && renderers.Count == 0)
-            renderers.AddRange(renderersRoot.GetComponentsInChildren<Renderer>());
+        {
+            renderers.AddRange(renderersRoot.GetComponentsInChildren<Renderer>()
+                .Where(static renderer => renderer is not ParticleSystemRenderer));
+        }
     }
 
     protected override void OnActivate()

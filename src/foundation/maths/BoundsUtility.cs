@@ -5,10 +5,12 @@ namespace Quillfen.Foundation;
 /// <summary>Measures and transforms axis-aligned boxes.</summary>
 public static class BoundsUtility
 {
+    private const float UnitSizePower = 0.33333334f;
+
     public static float GetVolume(this Bounds bounds) => bounds.Size.X * bounds.Size.Y * bounds.Size.Z;
 
-    /// <summary>The edge of a cube of the same volume.</summary>
-    public static float GetUnitSize(this Bounds bounds) => MathF.Cbrt(bounds.GetVolume());
+    /// <summary>The edge of a cube of the same volume, near enough: the power is a float's third.</summary>
+    public static float GetUnitSize(this Bounds bounds) => MathF.Pow(bounds.GetVolume(), UnitSizePower);
 
     public static Vector3 GetTopCenter(this Bounds bounds) => bounds.Center.WithY(bounds.Max.Y);
 

@@ -7,5 +7,9 @@ public sealed class RandomRangeInt(int min, int max) : RandomRange<int>(min, max
     {
     }
 
-    public override int RandomValue => Rng.RangeInclusive(Min, Max);
+    /// <summary>
+    /// The engine's range up to max + 1, which is excluded: min..max, both included, when min is not above max; from
+    /// min down towards max + 1 when they are reversed.
+    /// </summary>
+    public override int RandomValue => (int)Rng.Range(Min, Max + 1L);
 }

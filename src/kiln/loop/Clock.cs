@@ -14,64 +14,85 @@ public static class Clock
     // Sums of single-precision frames fall just short of the round numbers that waits and steps are given in.
     private const double Tolerance = 1e-6;
 
-    private static double frameTime;
-    private static double stepTime;
-    private static double levelLoadTime;
-    private static float frameDelta;
-    private static float unscaledFrameDelta;
-    private static float stepDelta;
-    private static int stepsThisFrame;
+    private static readonly PerRun<Times> Now = new(() => new Times());
 
     /// <summary>0 during start-up and 1 in the first frame.</summary>
-    public static int FrameCount { get; private set; }
+    public static int FrameCount => Now.Value.FrameCount;
 
     /// <summary>
     /// Never negative. At 0 there are no physics steps and all else goes on. Deltas follow from the next frame.
     /// </summary>
     public static float TimeScale
     {
-        get;
-        set => field = value > 0f ? MathF.Min(value, 100f) : 0f;
-    } = 1f;
+        get => Now.Value.TimeScale;
+        set => Now.Value.TimeScale = value > 0f ? MathF.Min(value, 100f) : 0f;
+    }
 
     public static float PhysicsStep
     {
-        get;
-        set => field = value > ShortestPhysicsStep ? value : ShortestPhysicsStep;
-    } = DefaultPhysicsStep;
+        get => Now.Value.PhysicsStep;
+        set => Now.Value.PhysicsStep = value > ShortestPhysicsStep ? value : ShortestPhysicsStep;
+    }
 
-    public static bool IsInPhysicsStep { get; private set; }
+    public static bool IsInPhysicsStep => Now.Value.IsInPhysicsStep;
 
     /// <summary>The frame's scaled length, or the step's inside a physics step.</summary>
-    public static float DeltaTime => IsInPhysicsStep ? stepDelta : frameDelta;
+    public static float DeltaTime
+    {
+        get
+        {
+            ref Times now = ref Now.Value;
+            return now.IsInPhysicsStep ? now.StepDelta : now.FrameDelta;
+        }
+    }
 
-    public static float UnscaledDeltaTime =>
-        IsInPhysicsStep && TimeScale > 0f ? stepDelta / TimeScale : unscaledFrameDelta;
+    public static float UnscaledDeltaTime
+    {
+        get
+        {
+            ref Times now = ref Now.Value;
+            return now.IsInPhysicsStep && now.TimeScale > 0f ? now.StepDelta / now.TimeScale : now.UnscaledFrameDelta;
+        }
+    }
 
     /// <summary>Scaled time since the start.</summary>
     public static float Time => (float)ExactTime;
 
     /// <summary>The scaled time of the latest physics step. It stands still between steps.</summary>
-    public static float PhysicsTime => (float)stepTime;
+    public static float PhysicsTime => (float)Now.Value.StepTime;
 
     public static float UnscaledTime => (float)ExactUnscaledTime;
 
     /// <summary>Scaled time since the last single scene load.</summary>
-    public static float TimeSinceLevelLoad => (float)Math.Max(0.0, ExactTime - levelLoadTime);
+    public static float TimeSinceLevelLoad => (float)Math.Max(0.0, ExactTime - Now.Value.LevelLoadTime);
 
     /// <summary>Real time since the start, read anew at every call.</summary>
     public static float RealTime => (float)Engine.Host.Clock.RealTime;
 
     /// <summary>How far this frame lies past the last physics step, in steps: 0..1.</summary>
-    public static float StepFraction => (float)Math.Clamp((frameTime - stepTime) / PhysicsStep, 0.0, 1.0);
+    public static float StepFraction
+    {
+        get
+        {
+            ref Times now = ref Now.Value;
+            return (float)Math.Clamp((now.FrameTime - now.StepTime) / now.PhysicsStep, 0.0, 1.0);
+        }
+    }
 
     public static DateTime UtcNow => Engine.Host.Clock.UtcNow;
 
     public static DateTime LocalNow => Engine.Host.Clock.LocalNow;
 
-    internal static double ExactTime => IsInPhysicsStep ? stepTime : frameTime;
+    internal static double ExactTime
+    {
+        get
+        {
+            ref Times now = ref Now.Value;
+            return now.IsInPhysicsStep ? now.StepTime : now.FrameTime;
+        }
+    }
 
-    internal static double ExactUnscaledTime { get; private set; }
+    internal static double ExactUnscaledTime => Now.Value.UnscaledTime;
 
     public static float Delta(bool ignoreTimeScale) => ignoreTimeScale ? UnscaledDeltaTime : DeltaTime;
 
@@ -79,37 +100,49 @@ public static class Clock
 
     internal static bool HasReachedUnscaled(double time) => ExactUnscaledTime + Tolerance >= time;
 
-    internal static void Reset()
-    {
-        frameTime = stepTime = levelLoadTime = ExactUnscaledTime = 0.0;
-        frameDelta = unscaledFrameDelta = 0f;
-        (FrameCount, TimeScale, PhysicsStep, IsInPhysicsStep) = (0, 1f, DefaultPhysicsStep, false);
-    }
-
     internal static void BeginFrame(double elapsed)
     {
-        double scaled = Math.Min(elapsed, LongestFrame) * TimeScale;
-        FrameCount++;
-        frameTime += scaled;
-        ExactUnscaledTime += elapsed;
-        (frameDelta, unscaledFrameDelta, stepsThisFrame) = ((float)scaled, (float)elapsed, 0);
+        ref Times now = ref Now.Value;
+        double scaled = Math.Min(elapsed, LongestFrame) * now.TimeScale;
+        now.FrameCount++;
+        now.FrameTime += scaled;
+        now.UnscaledTime += elapsed;
+        (now.FrameDelta, now.UnscaledFrameDelta, now.StepsThisFrame) = ((float)scaled, (float)elapsed, 0);
     }
 
     /// <summary>Enters the next physics step if one is due, and otherwise returns to the frame's own time.</summary>
     internal static bool NextPhysicsStep()
     {
-        if (stepsThisFrame++ == MostStepsPerFrame)
-            stepTime = frameTime;
+        ref Times now = ref Now.Value;
+        if (now.StepsThisFrame++ == MostStepsPerFrame)
+            now.StepTime = now.FrameTime;
 
-        IsInPhysicsStep = TimeScale > 0f && stepTime + PhysicsStep <= frameTime + Tolerance;
-        if (IsInPhysicsStep)
+        now.IsInPhysicsStep = now.TimeScale > 0f && now.StepTime + now.PhysicsStep <= now.FrameTime + Tolerance;
+        if (now.IsInPhysicsStep)
         {
-            stepDelta = PhysicsStep;
-            stepTime += PhysicsStep;
+            now.StepDelta = now.PhysicsStep;
+            now.StepTime += now.PhysicsStep;
         }
 
-        return IsInPhysicsStep;
+        return now.IsInPhysicsStep;
     }
 
-    internal static void MarkLevelLoad() => levelLoadTime = frameTime;
+    internal static void MarkLevelLoad() => Now.Value.LevelLoadTime = Now.Value.FrameTime;
+
+    /// <summary>All that the clock keeps, in one place, so that a run reaches it with one look-up.</summary>
+    private struct Times()
+    {
+        public double FrameTime;
+        public double StepTime;
+        public double LevelLoadTime;
+        public double UnscaledTime;
+        public float FrameDelta;
+        public float UnscaledFrameDelta;
+        public float StepDelta;
+        public int StepsThisFrame;
+        public int FrameCount;
+        public float TimeScale = 1f;
+        public float PhysicsStep = DefaultPhysicsStep;
+        public bool IsInPhysicsStep;
+    }
 }

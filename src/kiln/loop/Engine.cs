@@ -15,6 +15,7 @@ public sealed class Engine : IDisposable
     /// <summary>Set by <see cref="Application.Quit"/>. Whoever runs the frames then disposes the engine.</summary>
     public bool IsQuitRequested { get; internal set; }
 
+    [field: SpansRuns("It is the run itself, there or not.")]
     internal static Engine? Running { get; private set; }
 
     internal static Engine Current => Running ?? throw new InvalidOperationException("The engine is not running.");
@@ -44,11 +45,10 @@ public sealed class Engine : IDisposable
     {
         Running?.Dispose();
         RunCounter.Advance();
-        Clock.Reset();
-        Log.Reset();
         Rng.Seed(host.RandomSeed);
 
         var engine = Running = new Engine(host, options);
+        Log.WriteWaiting(engine);
         try
         {
             engine.StartUp();
@@ -87,6 +87,7 @@ public sealed class Engine : IDisposable
         Timers.RunDestroys();
         Routines.RunReleased();
         AudioSystem.Current.EndFrame(OwnHost.Audio, Clock.UnscaledDeltaTime);
+        PrefStore.FlushIfDue();
 
         if (Clock.FrameCount == 1 && Options.GoToScene is { } scene)
             Scenes.Load(scene);

@@ -3,12 +3,12 @@ namespace Kiln;
 /// <summary>Scratch lists for re-entrant code that must not allocate. Main thread only.</summary>
 public static class ListPool<T>
 {
-    private static readonly Stack<List<T>> Free = [];
+    private static readonly PerRun<Stack<List<T>>> Free = new(() => []);
 
     /// <summary>Lends an empty list until the lease is disposed.</summary>
     public static Lease Rent(out List<T> list)
     {
-        list = Free.Count > 0 ? Free.Pop() : [];
+        list = Free.Value.TryPop(out List<T>? free) ? free : [];
         return new Lease(list);
     }
 
@@ -17,7 +17,7 @@ public static class ListPool<T>
         public void Dispose()
         {
             list.Clear();
-            Free.Push(list);
+            Free.Value.Push(list);
         }
     }
 }

@@ -6,6 +6,7 @@ namespace Kiln;
 /// <summary>What the loop needs to know about a class of script, found once by reflection.</summary>
 internal sealed class ScriptType
 {
+    [SpansRuns("Facts about types, the same in every run, and gathered ahead by Engine.Prepare.")]
     private static readonly ConcurrentDictionary<Type, ScriptType> Known = [];
 
     private readonly Hooks overridden;

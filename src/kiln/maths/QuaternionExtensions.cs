@@ -15,9 +15,30 @@ public static class QuaternionExtensions
     {
         public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
 
-        /// <summary>The rotation at length 1; the identity for a zero quaternion.</summary>
-        public Quaternion Normalized =>
-            rotation.LengthSquared() > 0f ? Quaternion.Normalize(rotation) : Quaternion.Identity;
+        /// <summary>Whether every part is a number other than infinity.</summary>
+        public bool HasFiniteParts =>
+            float.IsFinite(rotation.X) && float.IsFinite(rotation.Y) && float.IsFinite(rotation.Z)
+            && float.IsFinite(rotation.W);
+
+        /// <summary>
+        /// The rotation at length 1; the identity for a zero quaternion. Finite parts give a finite result, however
+        /// large they are.
+        /// </summary>
+        public Quaternion Normalized
+        {
+            get
+            {
+                float lengthSquared = rotation.LengthSquared();
+                if (float.IsPositiveInfinity(lengthSquared) && rotation.HasFiniteParts)
+                {
+                    // Brought down first, so that the squares of large parts do not overflow.
+                    var size = Vector4.Abs(new Vector4(rotation.X, rotation.Y, rotation.Z, rotation.W));
+                    rotation *= 1f / MathF.Max(MathF.Max(size.X, size.Y), MathF.Max(size.Z, size.W));
+                }
+
+                return lengthSquared > 0f ? Quaternion.Normalize(rotation) : Quaternion.Identity;
+            }
+        }
 
         /// <summary>The angles that <c>FromEuler</c> takes, each in [0, 360). Straight up or down, z is 0.</summary>
         public Vector3 EulerAngles

@@ -34,8 +34,14 @@ public static class Rng
     public static float Range(float min, float max) => (float)(min + ((double)max - min) * Value);
 
     /// <summary>A uniform whole number from min towards max, which is excluded; min when they are equal.</summary>
-    public static int Range(int min, int max) =>
-        (int)(min + Math.Sign((long)max - min) * Stream.Value.NextInt64(Math.Abs((long)max - min)));
+    public static int Range(int min, int max) => (int)Range(min, (long)max);
+
+    /// <summary>
+    /// A uniform whole number from min towards max, which is excluded; min when they are equal. An excluded bound one
+    /// beyond the int range, such as int.MaxValue + 1, still gives an int.
+    /// </summary>
+    public static long Range(long min, long max) =>
+        min + Math.Sign(max - min) * Stream.Value.NextInt64(Math.Abs(max - min));
 
     /// <summary>A uniform whole number between the bounds, both included, in either order.</summary>
     public static int RangeInclusive(int min, int max) =>

@@ -22,6 +22,11 @@ public static class Vector3Extensions
                 ? side
                 : Vector3.UnitX;
 
+        /// <summary>
+        /// Whether every part is a number other than infinity. Its length may still be too large for a float.
+        /// </summary>
+        public bool HasFiniteParts => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
+
         public Vector2 XY => new(vector.X, vector.Y);
 
         public Vector2 XZ => new(vector.X, vector.Z);

@@ -6,6 +6,7 @@ namespace Kiln;
 /// </summary>
 public abstract class KilnObject
 {
+    [SpansRuns("Ids are unique in the process, so that no object of an earlier run shares one with this run's.")]
     private static int lastId;
 
     private protected KilnObject()

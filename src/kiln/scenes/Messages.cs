@@ -9,6 +9,7 @@ namespace Kiln;
 /// </summary>
 public static class Messages
 {
+    [SpansRuns("Facts about types, the same in every run, and gathered ahead by Engine.Prepare.")]
     private static readonly ConcurrentDictionary<(Type, string), (MethodInfo Method, Type? Parameter)[]> Receivers = [];
 
     extension(GameObject gameObject)

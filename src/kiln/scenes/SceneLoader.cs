@@ -14,6 +14,9 @@ internal sealed class SceneLoader
 
     public event Action<Scene, Scene>? ActiveSceneChanged;
 
+    /// <summary>The error of the first load of this run that could not be done.</summary>
+    public string? FirstError { get; private set; }
+
     /// <summary>Never empty: until the first load it holds a nameless scene.</summary>
     public List<Scene> Loaded { get; } = [new Scene("", -1)];
 
@@ -48,6 +51,13 @@ internal sealed class SceneLoader
         requests.RemoveAll(static load => load.IsDone);
     }
 
+    /// <summary>Logs why a load cannot be done.</summary>
+    public void Fail(string problem)
+    {
+        Log.Error(problem);
+        FirstError ??= problem;
+    }
+
     public void UnloadEverything() => TearDown([.. Loaded, Kept]);
 
     private static GameObject[] Build(string name) => ObjectBuilder.BuildScene(Resources.Document($"{Folder}/{name}"));
@@ -56,16 +66,37 @@ internal sealed class SceneLoader
     {
         for (int round = 0; round < MostTearDownRounds; round++)
         {
-            foreach (Scene scene in scenes)
-            {
-                foreach (Transform root in scene.RootList.ToArray())
-                {
-                    if (root.GameObject.Scene == scene)
-                        root.GameObject.DestroyNow();
-                }
-            }
+            if (!DestroyRoots(scenes))
+                return;
+        }
+
+        if (scenes.SelectMany(OwnRoots).FirstOrDefault() is { } left)
+        {
+            Log.Error(
+                $"Destruction hooks kept making objects, such as '{left.Path}': the scenes were left after "
+                + $"{MostTearDownRounds} rounds with {scenes.Sum(scene => OwnRoots(scene).Count())} roots.",
+                left.GameObject);
         }
     }
+
+    /// <summary>Destroys what the scenes hold. False if they held nothing.</summary>
+    private static bool DestroyRoots(Scene[] scenes)
+    {
+        bool destroyed = false;
+        foreach (Scene scene in scenes)
+        {
+            foreach (Transform root in OwnRoots(scene).ToArray())
+            {
+                root.GameObject.DestroyNow();
+                destroyed = true;
+            }
+        }
+
+        return destroyed;
+    }
+
+    private static IEnumerable<Transform> OwnRoots(Scene scene) =>
+        scene.RootList.Where(root => root.GameObject.Scene == scene);
 
     private void Advance(SceneLoad load)
     {
@@ -78,7 +109,7 @@ internal sealed class SceneLoader
         }
         catch (DataException exception)
         {
-            Log.Error(exception.Message);
+            Fail(exception.Message);
             load.IsDone = true;
             return;
         }

@@ -31,6 +31,11 @@ public static class Scenes
     /// <summary>Holds the objects that survive loads. Not one of <see cref="Loaded"/>.</summary>
     public static Scene Kept => Loader.Kept;
 
+    /// <summary>
+    /// The error that the first load of an unknown or faulty scene in this run has logged, start-up included, or null.
+    /// </summary>
+    public static string? FirstLoadError => Loader.FirstError;
+
     private static SceneLoader Loader => Engine.Current.SceneLoader;
 
     public static bool IsLoaded(string name) => Loader.Loaded.Exists(scene => scene.Name == name);
@@ -52,7 +57,7 @@ public static class Scenes
         if (buildIndex >= 0 && buildIndex < BuildList.Count)
             return Loader.Request(buildIndex, mode);
 
-        Log.Error($"The build list has no scene {description}.");
+        Loader.Fail($"The build list has no scene {description}.");
         return null;
     }
 }

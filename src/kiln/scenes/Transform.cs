@@ -53,13 +53,12 @@ public sealed partial class Transform : Component
         get => localRotation;
         set
         {
-            float lengthSquared = value.LengthSquared();
-            if (value == localRotation || !Accepts(lengthSquared))
+            if (value == localRotation || !Accepts(value.HasFiniteParts))
                 return;
 
             // Left alone when already of unit length, so that a written rotation reads back exactly.
-            bool isUnit = MathF.Abs(lengthSquared - 1f) < 1e-6f;
-            localRotation = isUnit ? value : lengthSquared > 0f ? Quaternion.Normalize(value) : Quaternion.Identity;
+            bool isUnit = MathF.Abs(value.LengthSquared() - 1f) < 1e-6f;
+            localRotation = isUnit ? value : value.Normalized;
             MarkStale();
         }
     }
@@ -192,18 +191,18 @@ public sealed partial class Transform : Component
 
     private void Write(ref Vector3 storage, Vector3 value)
     {
-        if (value == storage || !Accepts(value.X + value.Y + value.Z))
+        if (value == storage || !Accepts(value.HasFiniteParts))
             return;
 
         storage = value;
         MarkStale();
     }
 
-    private bool Accepts(float sumOfParts)
+    private bool Accepts(bool isFinite)
     {
-        if (!float.IsFinite(sumOfParts))
+        if (!isFinite)
             Log.Error($"A pose that is not finite was refused for '{Path}'.", this);
-        return float.IsFinite(sumOfParts);
+        return isFinite;
     }
 
     // A stale transform has only stale descendants, so the walk can stop at one.

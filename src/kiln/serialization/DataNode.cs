@@ -3,7 +3,10 @@ namespace Kiln;
 /// <summary>A parsed JSON value that remembers where it was written. Never changed once parsed.</summary>
 internal sealed class DataNode(DataKind kind, string file, int line)
 {
+    [SpansRuns("Empty, and never written: nodes do not change once parsed.")]
     private static readonly List<DataNode> NoItems = [];
+
+    [SpansRuns("Empty, and never written: nodes do not change once parsed.")]
     private static readonly OrderedDictionary<string, DataNode> NoMembers = [];
 
     public DataKind Kind => kind;

@@ -13,6 +13,7 @@ internal sealed class DataType
     // A class that holds a value of its own kind would otherwise be filled in without end.
     private const int MostDefaultDepth = 6;
 
+    [SpansRuns("Facts about types, the same in every run, and gathered ahead by Engine.Prepare.")]
     private static readonly ConcurrentDictionary<Type, DataType> Known = [];
 
     private readonly Type type;

@@ -6,6 +6,7 @@ namespace Kiln;
 /// <summary>The classes that data may name, and the static methods that the engine finds by their marks.</summary>
 internal sealed class TypeCatalog(IEnumerable<Assembly> assemblies)
 {
+    [SpansRuns("Facts about types, the same in every run, and gathered ahead by Engine.Prepare.")]
     private static readonly ConcurrentDictionary<Assembly, Index> Indexes = [];
 
     private readonly Index[] indexes =

@@ -4,7 +4,8 @@ namespace Quillfen.Persistence;
 
 /// <summary>
 /// Keeps each save file as a UTF-8 text file under the data folder. A file is replaced whole or not at all, and file
-/// errors come back as failed results.
+/// errors come back as failed results. A file that is far too large, or that is a pipe or a device, fails to load
+/// without being read whole, and is renamed out of the way before the next save (<see cref="SafeFile"/>).
 /// </summary>
 [AssetMenu("Quillfen/Save/Engine Local File", "local_file_save_engine")]
 public sealed class LocalFileSaveEngine : InstantSaveEngine
@@ -35,7 +36,8 @@ public sealed class LocalFileSaveEngine : InstantSaveEngine
         bool success = WithStoredFile(saveFile, path =>
         {
             Log.Info($"Read from save file: {path}", this);
-            text = File.ReadAllText(path, StrictUtf8);
+            byte[] bytes = SafeFile.Read(path) ?? throw new FileNotFoundException($"{path} is gone.");
+            text = StrictUtf8.GetString(SafeFile.SkipByteOrderMark(bytes).Span);
         });
         OnLoadCompleted(new(saveFile, success), text);
     }

@@ -4,7 +4,10 @@ namespace Quillfen.World;
 [RunsInEditMode]
 public sealed class FogByCameraFarClip : Scriptling
 {
-    /// <summary>Uses the distance at which the camera culls one layer, if it has one for that layer.</summary>
+    /// <summary>
+    /// Uses the distance at which the camera culls one layer, as it stands: a layer without one (0) ends the fog at 0,
+    /// and the start, kept in proportion, stays 0 from then on.
+    /// </summary>
     [Authored] private bool getFarClipFromLayer;
 
     [Authored, Range(0, Layers.Count - 1), VisibleByBoolProperty(nameof(getFarClipFromLayer))] private int farClipLayer;
@@ -17,8 +20,7 @@ public sealed class FogByCameraFarClip : Scriptling
         if (SceneEnvironment.Current is not { Fog: true, FogMode: FogMode.Linear } environment)
             return;
 
-        float layerDistance = getFarClipFromLayer ? camera.LayerCullDistances[farClipLayer] : 0f;
-        float end = layerDistance > 0f ? layerDistance : camera.FarClip;
+        float end = getFarClipFromLayer ? camera.LayerCullDistances[farClipLayer] : camera.FarClip;
         float ratio = environment.FogEnd == 0f ? 0f : environment.FogStart / environment.FogEnd;
         environment.FogStart = ratio * end;
         environment.FogEnd = end;

@@ -1,6 +1,9 @@
 namespace Quillfen.World;
 
-/// <summary>Fills a block: rows along x, rows stacked along y into a layer, layers along z.</summary>
+/// <summary>
+/// Fills a block: rows along x, rows stacked along y into a layer, layers along z. Centring on y counts every row of
+/// the block as in a grid, not the rows of one layer, so a block of several layers starts further down.
+/// </summary>
 public sealed class TransformMatrixLayout : TransformLayout
 {
     [Authored] public float OffsetX { get; set; } = 1f;
@@ -24,7 +27,7 @@ public sealed class TransformMatrixLayout : TransformLayout
         int count = childTransforms.Count, columns = Math.Max(1, XElementsCount), rows = Math.Max(1, YElementsCount);
         var start = new Vector3(
             StartOf(XElementsCount - 1, OffsetX, CenteredX && count > 1),
-            StartOf(Math.Min(GroupSteps(count, XElementsCount), rows - 1), OffsetY, CenteredY),
+            StartOf(GroupSteps(count, XElementsCount), OffsetY, CenteredY),
             StartOf(GroupSteps(count, (long)XElementsCount * YElementsCount), OffsetZ, CenteredZ));
         var step = new Vector3(OffsetX, OffsetY, OffsetZ);
 

@@ -21,6 +21,17 @@ public class AudioFadeTests : SoundTest
     }
 
     [Fact]
+    public void AskingForTheActiveClipWhileNoFadeRunsChangesNothing()
+    {
+        var fader = PlayingLow();
+        fader.ActiveAudioSourceVolumePercent = 0.4f;
+
+        fader.CrossFadeTo(Low, 1f);
+        Assert.Equal(0.4f, fader.ActiveAudioSourceVolumePercent);
+        AssertHeard(0.4f);
+    }
+
+    [Fact]
     public void AFadeBackToTheOldClipSilencesTheNewOne()
     {
         var fader = PlayingLow();

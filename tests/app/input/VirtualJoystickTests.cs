@@ -67,6 +67,28 @@ public class VirtualJoystickTests : InputTest
     }
 
     [Fact]
+    public void EachTouchLandingInTheSameFrameStepsTheStrengthAndTheLastKeepsTheStick()
+    {
+        var stick = SpawnStick(""" "maxStrengthSpeed": 2, "resetStrengthOnTouch": false """);
+        stick.PressStateChange += pressed => Raised.Add($"{pressed}");
+        TouchDown(200, 200);
+        TouchMove(230, 200);
+        TouchUp();
+        Near.Equal(new Vector2(1f / 32f, 0f), stick.Strength);
+
+        Host.Input.BeginTouch(1, new(400f, 300f));
+        Host.Input.BeginTouch(2, new(600f, 300f));
+        Host.Input.BeginTouch(3, new(900f, 300f));
+        Step();
+        Near.Equal(new Vector2(3f / 32f, 0f), stick.Strength);
+        Near.Equal(new Vector2(600f, 300f), stick.FingerPosition);
+        AssertRaised("True", "False", "True");
+
+        TouchMove(570, 300, finger: 2);
+        Near.Equal(new Vector2(2f / 32f, 0f), stick.Strength);
+    }
+
+    [Fact]
     public void TheCentreFollowsAFarFingerAndLinesUpWithARestingOne()
     {
         var stick = SpawnStick("""

@@ -56,15 +56,37 @@ public sealed class FsmTests : FlowTest
     [Fact]
     public void TypedStatesAreSharedWhileEachOwnerKeepsItsOwnTime()
     {
-        var quick = Spawn<TypedFsmExample>("""{ "idleTimeRange": [1, 1], "attackTimeRange": [1, 1], "speed": 40 }""");
-        var slow = Spawn<TypedFsmExample>("""{ "idleTimeRange": [9, 9] }""");
+        var quick = Build<TypedFsmExample>("""
+            "MeshRenderer": { "material": {} },
+            "TypedFsmExample": { "idleTimeRange": [1, 1], "attackTimeRange": [1, 1], "speed": 40 }
+            """);
+        var slow = Spawn("""
+            { "components": { "MeshRenderer": {}, "TypedFsmExample": { "idleTimeRange": [9, 9] } } }
+            """).GetComponent<TypedFsmExample>()!;
         Step();
         Assert.Same(quick.CurrentState, slow.CurrentState);
+        Assert.Equal(Color.Gray, At<Renderer>("It").Material?.Color);
 
         StepUntil(() => quick.CurrentState is TypedFsmExample.AttackState);
         Assert.IsType<TypedFsmExample.IdleState>(slow.CurrentState);
+        Assert.Equal(Color.Red, At<Renderer>("It").Material?.Color);
         StepUntil(() => quick.CurrentState is TypedFsmExample.IdleState);
         Near.Equal(Quaternion.FromEuler(0, 40, 0), quick.Transform.Rotation);
+
+        Assert.Contains("needs a kind of Renderer", Assert.ThrowsAny<Exception>(() => Spawn<TypedFsmExample>()).Message);
+    }
+
+    [Fact]
+    public void ATypedStateOverridesWhatItNeedsAndGoingToItAgainEndsAndBeginsIt()
+    {
+        var owner = new TypedOwner();
+        TypedFsm<TypedOwner>.GotoState<NotedTypedState>(owner);
+        TypedFsm<TypedOwner>.GotoState<NotedTypedState>(owner);
+        TypedFsm<TypedOwner>.GotoState<BareTypedState>(owner);
+        owner.CurrentState!.ExecuteStateLogicOf(owner);
+        TypedFsm<TypedOwner>.GotoState<BareTypedState>(owner);
+
+        Assert.Equal(["begin after none", "end", "begin after NotedTypedState", "end"], owner.Notes);
     }
 
     [Fact]
@@ -99,6 +121,23 @@ public sealed class FsmTests : FlowTest
         named.ForceGotoState("idle");
         AssertNotes("from-nothing to-idle from-idle");
     }
+
+    private sealed class TypedOwner : ITypedFsmClient<TypedOwner>
+    {
+        public TypedFsmState<TypedOwner>? CurrentState { get; set; }
+
+        public List<string> Notes { get; } = [];
+    }
+
+    private sealed class NotedTypedState : TypedFsmState<TypedOwner>
+    {
+        public override void BeginStateOf(TypedOwner owner, TypedFsmState<TypedOwner>? previousState) =>
+            owner.Notes.Add($"begin after {previousState?.GetType().Name ?? "none"}");
+
+        public override void EndStateOf(TypedOwner owner, TypedFsmState<TypedOwner> newState) => owner.Notes.Add("end");
+    }
+
+    private sealed class BareTypedState : TypedFsmState<TypedOwner>;
 
     private sealed class NamedState(string id) : SimpleFsmState<Journal, string>
     {

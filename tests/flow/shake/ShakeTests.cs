@@ -27,11 +27,11 @@ public sealed class ShakeTests : FlowTest
     }
 
     [Theory]
-    [InlineData(""" "shakeClip": { "asset": "CurveShakeClip", "length": 0 }, "loop": true """, 1f)]
-    [InlineData(""" "shakeClip": { "asset": "NoiseShakeClip", "length": 0 }, "loop": true """, 1f)]
-    [InlineData(""" "shakeClip": "@Noise", "lengthScale": 0, "loop": true """, 1f)]
-    [InlineData(""" "shakeClip": "@Noise", "lengthScale": 0 """, 0f)]
-    public void APlayOfNoLengthCountsAsAtItsEnd(string fields, float timeScale)
+    [InlineData(""" "shakeClip": { "asset": "CurveShakeClip", "length": 0 }, "loop": true """, 1f, 0f)]
+    [InlineData(""" "shakeClip": { "asset": "NoiseShakeClip", "length": 0 }, "loop": true """, 1f, 0f)]
+    [InlineData(""" "shakeClip": "@Noise", "lengthScale": 0, "loop": true """, 1f, 0.5f)]
+    [InlineData(""" "shakeClip": "@Noise", "lengthScale": 0 """, 0f, 0f)]
+    public void APlayOfNoLengthCountsAsAtItsEnd(string fields, float timeScale, float playTime)
     {
         Clock.TimeScale = timeScale;
         var shaker = Build<OffsetShaker>($$"""
@@ -39,6 +39,7 @@ public sealed class ShakeTests : FlowTest
             """);
         Step(2);
 
+        Assert.Equal(playTime, At<ShakeSource>("It").PlayTime);
         Assert.Equal(Vector3.Zero, shaker.Transform.Position);
     }
 

@@ -64,6 +64,30 @@ public sealed class ConditionTests : FlowTest
     }
 
     [Fact]
+    public void AChangeThatTheSwitchMakesWhenFirstToldIsHeardToo()
+    {
+        var number = Spawn<FloatBehaviour>("""{ "maxValue": 9, "currentValue": 5 }""", "Number");
+        var condition = Build<SwitchConditionNumberBehaviour>($$"""
+            "SwitchConditionNumberBehaviour": {
+              "enabled": false, "numberBehaviour": "/Number", "compareMethod": "Equal", "compareValue": 0
+            },
+            "Switch": {
+              "onWhenMetCondition": {
+                "triggerEvent": [
+                  { "target": "/Number:FloatBehaviour", "call": "SetValue", "arg": 1.0 }, {{Note("met")}}
+                ]
+              },
+              "onWhenFailCondition": { "triggerEvent": {{Note("fail")}} }
+            }
+            """);
+        number.Value = 0;
+        condition.Enabled = true;
+
+        AssertNotes("fail met fail");
+        Assert.Equal(1f, number.Value);
+    }
+
+    [Fact]
     public void ACommandIsFollowedThroughItsRun()
     {
         var wait = Spawn<WaitTimeCommand>(name: "Wait");

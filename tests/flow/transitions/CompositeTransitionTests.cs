@@ -37,17 +37,31 @@ public sealed class CompositeTransitionTests : FlowTest
     }
 
     [Fact]
-    public void WithOnlyMissingAndIgnoredChildrenItCompletesAtOnce()
+    public void WithOnlyMissingAndIgnoredChildrenOnlyAnInstantRequestCompletes()
     {
         var multi = Build<MultiTransitionsManager>(
             """ "MultiTransitionsManager": { "childTransitions": ["Slow", null] } """, Node("Slow", Timed));
         multi.IgnoreChildTransition(At<TransitionManager>("It/Slow"));
 
         multi.TransitionIn();
+        Step(16);
+        Assert.Equal(TransitionManager.StateTypes.TransitionIn, multi.State);
+        multi.TransitionIn(true);
         Assert.True(multi.IsStateIn);
+
         multi.TransitionOut();
+        Step(16);
+        Assert.Equal(TransitionManager.StateTypes.TransitionOut, multi.State);
+        multi.TransitionOut(true);
         Assert.True(multi.IsStateOut);
-        Assert.Equal(3, ExpectWarning("It (MultiTransitionsManager).childTransition[1] is NULL!"));
+        Assert.False(IsOn("It/Slow"));
+        Assert.Equal(5, ExpectWarning("It (MultiTransitionsManager).childTransition[1] is NULL!"));
+
+        var empty = Build<MultiTransitionsManager>(""" "MultiTransitionsManager": {} """);
+        empty.TransitionIn();
+        Assert.True(empty.IsStateIn);
+        empty.TransitionOut();
+        Assert.True(empty.IsStateOut);
     }
 
     [Fact]

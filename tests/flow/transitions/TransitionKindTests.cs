@@ -91,6 +91,10 @@ public sealed class TransitionKindTests : FlowTest
         Material own = At<Renderer>("It").Material!;
         Assert.Equal((0.25f, new Vector2(0.25f)), (own.GetFloat("_Cutoff"), own.MainTextureOffset));
         Assert.False(Resources.Load<Material>("Paint")!.HasProperty("_Cutoff"));
+
+        Assert.Contains(
+            "needs a kind of Renderer",
+            Assert.ThrowsAny<Exception>(() => Spawn<MaterialVector2TransitionWidget>()).Message);
     }
 
     [Fact]

@@ -94,6 +94,18 @@ public sealed class TransitionManagerTests : FlowTest
     }
 
     [Fact]
+    public void AWaitForAStateEndsWithItsManager()
+    {
+        TransitionManager page = Page("""{ "delayOut": 1 }""");
+        page.TransitionIn();
+        Routine hiding = Journal.StartRoutine(page.TransitionOutCoroutine());
+        page.GameObject.DestroyNow();
+        Step();
+
+        Assert.True(hiding.IsDone);
+    }
+
+    [Fact]
     public void TheDelayOfAManagerThatWasDestroyedBeforeItEverLivedEndsSilently()
     {
         TransitionManager page = Page("""{ "delayIn": 1 }""", active: false);

@@ -110,6 +110,8 @@ public sealed class ValueTransitionTests : FlowTest
         Assert.True(second.IsDestroyed);
 
         first.GameObject.DestroyNow();
-        Assert.True(GlobalBlackScreenTransition.Instance.IsPresent());
+        GlobalBlackScreenTransition replacement = GlobalBlackScreenTransition.Instance;
+        Assert.NotSame(first, replacement);
+        Assert.True(replacement.IsPresent());
     }
 }

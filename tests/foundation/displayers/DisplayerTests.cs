@@ -61,7 +61,7 @@ public sealed class DisplayerTests : EngineTest
     }
 
     [Fact]
-    public void AColourDisplayerWarnsUntilItFindsATargetAndThenKeepsIt()
+    public void AColourDisplayersSetterAndGetterEachKeepTheFirstTargetThatTheyFind()
     {
         var displayer = Spawn<GenericColorDisplayer>();
         displayer.Color = Color.Red;
@@ -70,9 +70,27 @@ public sealed class DisplayerTests : EngineTest
 
         var light = displayer.GameObject.AddComponent<Light>();
         displayer.Color = Color.Red;
-        displayer.GameObject.AddComponent<SpriteRenderer>();
+        var sprite = displayer.GameObject.AddComponent<SpriteRenderer>();
+        sprite.Color = Color.Blue;
         displayer.Color = Color.Green;
-        Assert.Equal(Color.Green, light.Color);
+        Assert.Equal((Color.Green, Color.Blue), (light.Color, displayer.Color));
+
+        sprite.DestroyNow();
+        Assert.Equal(Color.Clear, displayer.Color);
+    }
+
+    [Fact]
+    public void ATextDisplayerKeepsToItsTextOnceThatIsGone()
+    {
+        TextDisplayer displayer = TextDisplayer.GetOrAdd(With(""" "Text": {}, "TextMesh": {} """));
+        displayer.Text = "Go";
+        Text first = At<Text>("Target");
+        Assert.Equal("Go", first.Content);
+
+        first.DestroyNow();
+        Text second = first.GameObject.AddComponent<Text>();
+        displayer.Text = "Stop";
+        Assert.Equal(("", "", null), (second.Content, At<TextMesh>("Target").Content, displayer.Text));
     }
 
     [Theory]

@@ -84,12 +84,21 @@ public sealed class RenderEffectTests : EngineTest
     }
 
     [Fact]
-    public void AFlasherBlinksTheRenderersUnderItsRootUntilStopped()
+    public void AFlasherBlinksTheRenderersUnderItsRootButNotItsParticlesUntilStopped()
     {
-        OnWater(""" "RenderersFlasher": { "target": ".", "invisibleTime": 0.25, "visibleTime": 0.5 } """);
+        Spawn("""
+            {
+              "name": "Pond",
+              "components": {
+                "MeshRenderer": { "material": "@Water" },
+                "RenderersFlasher": { "target": ".", "invisibleTime": 0.25, "visibleTime": 0.5 }
+              },
+              "children": [{ "name": "Spray", "components": { "ParticleSystem": {}, "ParticleSystemRenderer": {} } }]
+            }
+            """);
         var (flasher, renderer) = (At<RenderersFlasher>("Pond"), At<Renderer>("Pond"));
         flasher.Flash();
-        Assert.False(renderer.Enabled);
+        Assert.Equal((false, true), (renderer.Enabled, At<Renderer>("Pond/Spray").Enabled));
         Assert.Equal(1, StepUntil(() => renderer.Enabled));
         Assert.Equal(2, StepUntil(() => !renderer.Enabled));
 

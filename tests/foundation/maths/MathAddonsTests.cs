@@ -60,4 +60,15 @@ public sealed class MathAddonsTests
         Assert.Equal(0f, BoundsUtility.Distance(box, box with { Center = Vector3.Right * 3f }));
         Assert.Equal(4f, BoundsUtility.Distance(box, box with { Center = Vector3.Right * 7f }));
     }
+
+    [Fact]
+    public void ABoxsUnitSizeIsItsVolumeToThePowerOfAFloatsThird()
+    {
+        Assert.Equal(2f, Cube(2f).GetUnitSize(), 1e-6f);
+
+        // That power is a little over a third, which shows on a large box.
+        Assert.Equal(1.0000007e10f, Cube(1e10f).GetUnitSize(), 2048f);
+    }
+
+    private static Bounds Cube(float edge) => new(Vector3.Zero, new(edge, edge, edge));
 }

@@ -17,6 +17,13 @@ public sealed class RangeAndListTests : EngineTest
         Assert.Equal([Top - 2, Top - 1, Top], Outcomes(() => new RandomRangeInt(Top - 2, Top).RandomValue));
     }
 
+    [Theory]
+    [InlineData(5, 2, new[] { 4, 5 })]
+    [InlineData(3, 2, new[] { 3 })]
+    [InlineData(int.MinValue, int.MinValue, new[] { int.MinValue })]
+    public void ARandomRangeWithReversedBoundsCountsDownTowardsOnePastItsMaximum(int min, int max, int[] expected) =>
+        Assert.Equal(expected, Outcomes(() => new RandomRangeInt(min, max).RandomValue));
+
     [Fact]
     public void MovingABoundOfARangePushesItsValueAndItsOtherBound()
     {
@@ -31,6 +38,16 @@ public sealed class RangeAndListTests : EngineTest
         range.Value = 0;
         Assert.Equal(["-2", "max", "17", "min"], events);
         Assert.Equal(21, range.MaxValue);
+    }
+
+    [Fact]
+    public void ARangePushedToTheEndsOfTheIntegersKeepsItsBoundsApart()
+    {
+        var range = new RangeInt(0, 10, 5) { MinValue = int.MaxValue };
+        Assert.Equal((int.MaxValue - 1, int.MaxValue, int.MaxValue - 1), (range.MinValue, range.MaxValue, range.Value));
+
+        range.MaxValue = int.MinValue;
+        Assert.Equal((int.MinValue, int.MinValue + 1, int.MinValue + 1), (range.MinValue, range.MaxValue, range.Value));
     }
 
     [Theory]

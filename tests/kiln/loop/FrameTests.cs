@@ -83,6 +83,19 @@ public sealed class FrameTests : EngineTest
     }
 
     [Fact]
+    public void EachRunStartsTheClockAndTheLogAfresh()
+    {
+        (Clock.TimeScale, Clock.PhysicsStep, Log.Enabled) = (0.5f, 0.01f, false);
+        Step(30);
+        Restart();
+
+        Assert.Equal((0, 0f, 0f, 0f), (Clock.FrameCount, Clock.Time, Clock.UnscaledTime, Clock.TimeSinceLevelLoad));
+        Assert.Equal(
+            (1f, Clock.DefaultPhysicsStep, false), (Clock.TimeScale, Clock.PhysicsStep, Clock.IsInPhysicsStep));
+        Assert.True(Log.Enabled);
+    }
+
+    [Fact]
     public async Task OtherThreadsReachTheLogAtOnceWhileItIsEnabled()
     {
         List<string> heard = [];

@@ -188,6 +188,37 @@ public sealed class DrivenBodyTests : PhysicsTest
         Assert.InRange(parked.Z, 9f, 10.1f);
     }
 
+    // The slope grips as hard as it is steep, so that gravity does not slide the car back and only the limit tells.
+    [Theory]
+    [InlineData(44f, true)]
+    [InlineData(46f, false)]
+    public void ItClimbsASlopeOfUpToFortyFiveDegreesAndNoSteeper(float degrees, bool isClimbed)
+    {
+        Ground();
+        Ramp(4f, degrees).Material = new PhysicMaterial
+        {
+            StaticFriction = 1.2f,
+            DynamicFriction = 1.2f,
+            FrictionCombine = PhysicMaterialCombine.Maximum,
+        };
+        speed = 2f;
+        StepSeconds(5);
+        var before = car.Position;
+        StepSeconds(1);
+
+        if (isClimbed)
+        {
+            Near.Equal(speed * MathF.Sin(degrees * Maths.Deg2Rad), car.Position.Y - before.Y, 0.02f);
+            Near.Equal(360f - degrees, car.Rotation.EulerAngles.X, 1f);
+        }
+        else
+        {
+            Assert.Equal(before, car.Position);
+            Near.Equal(4f, car.Position.Z + Nose, 0.02f);
+            AssertLevel();
+        }
+    }
+
     [Fact]
     public void ItStillFallsAndTurnsWithItsRotationFrozen()
     {

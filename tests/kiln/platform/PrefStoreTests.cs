@@ -42,9 +42,7 @@ public class PrefStoreTests : EngineTest
     [InlineData("[]")]
     public void ADamagedFileIsKeptAsideOnce(string text)
     {
-        Engine.Dispose();
-        Directory.CreateDirectory(Host.Platform.DataFolder);
-        File.WriteAllText(Path.Combine(Host.Platform.DataFolder, PrefStore.FileName), text);
+        File.WriteAllText(StoredFile(), text);
         Restart();
 
         Assert.False(PrefStore.HasKey("a"));
@@ -65,6 +63,85 @@ public class PrefStoreTests : EngineTest
         Directory.Delete(FilePath + ".tmp");
         Restart();
         Assert.Equal(1, PrefStore.GetInt("a"));
+    }
+
+    [Theory]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.EndlessDevice)]
+    [InlineData(OddFiles.Huge)]
+    public void AnOddFileIsWarnedOfOnceAndRenamedAsideUnread(string kind)
+    {
+        string file = StoredFile(kind);
+        var odd = new FileInfo(file);
+        (long length, string? target) = (odd.Length, odd.LinkTarget);
+        Restart();
+
+        for (int i = 0; i < 50; i++)
+            Assert.False(PrefStore.HasKey($"setting {i}"));
+        Assert.Equal(1, ExpectWarning("damaged"));
+        PrefStore.SetInt("a", 1);
+        Restart();
+
+        Assert.Equal(1, PrefStore.GetInt("a"));
+        Assert.Empty(Warnings);
+        var backup = new FileInfo(file + ".bak");
+        Assert.Equal((length, target), (backup.Length, backup.LinkTarget));
+    }
+
+    [Fact]
+    public void AByteOrderMarkIsAccepted()
+    {
+        File.WriteAllText(StoredFile(), """{"ints":{"a":1}}""", new System.Text.UTF8Encoding(true));
+        Restart();
+
+        Assert.Equal(1, PrefStore.GetInt("a"));
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void AChangeIsWrittenAboutASecondLaterTogetherWithThoseThatFollow()
+    {
+        PrefStore.SetInt("a", 1);
+        StepSeconds(PrefStore.WriteDelay / 2);
+        PrefStore.SetInt("b", 2);
+        Assert.False(File.Exists(FilePath));
+
+        StepSeconds(PrefStore.WriteDelay / 2 + 0.1);
+        Assert.Contains("\"b\": 2", File.ReadAllText(FilePath));
+
+        // Nothing waits now: a write that is not due is not made.
+        File.Delete(FilePath);
+        StepSeconds(PrefStore.WriteDelay * 2);
+        Assert.False(File.Exists(FilePath));
+    }
+
+    [Theory]
+    [InlineData("""{"ints":{"a":1}}""")]
+    [InlineData(OddFiles.Pipe)]
+    public void WhatAKilledWriteLeftIsNeverTakenForThePreferencesAndGoesAtTheNextWrite(string leftOver)
+    {
+        string pending = StoredFile() + ".tmp";
+        if (leftOver == OddFiles.Pipe)
+            OddFiles.Make(leftOver, pending);
+        else
+            File.WriteAllText(pending, leftOver);
+        Restart();
+
+        Assert.False(PrefStore.HasKey("a"));
+        PrefStore.SetInt("b", 1);
+        Assert.True(PrefStore.Flush());
+        Assert.False(File.Exists(pending));
+    }
+
+    /// <summary>Stops the engine and gives the place of the preferences, with an odd file there if asked.</summary>
+    private string StoredFile(string? kind = null)
+    {
+        Engine.Dispose();
+        string file = Path.Combine(Host.Platform.DataFolder, PrefStore.FileName);
+        Directory.CreateDirectory(Host.Platform.DataFolder);
+        if (kind is not null)
+            OddFiles.Make(kind, file);
+        return file;
     }
 
     private sealed class LateWriter : Scriptling

@@ -39,4 +39,76 @@ public sealed class SafeFileTests : IDisposable
         Assert.Equal([1], File.ReadAllBytes(FilePath + ".bak"));
         Assert.Equal([2], File.ReadAllBytes(FilePath + ".bak2"));
     }
+
+    [Fact]
+    public void OnlyAFileOfASaneSizeIsOpened()
+    {
+        Assert.Null(SafeFile.Read(FilePath));
+        SafeFile.Replace(FilePath, [1, 2]);
+        Assert.Equal([1, 2], SafeFile.Read(FilePath));
+
+        // Opening the pipe would wait for a writer, and the device never ends.
+        Mkfifo(FilePath);
+        Assert.Empty(SafeFile.Read(FilePath)!);
+        OddFiles.Make(OddFiles.EndlessDevice, FilePath);
+        Assert.Empty(SafeFile.Read(FilePath)!);
+    }
+
+    [Theory]
+    [InlineData(OddFiles.Huge)]
+    [InlineData("link to nothing")]
+    public void AnUnfitFileIsRefusedUnreadAndRenamedAside(string kind)
+    {
+        if (kind == OddFiles.Huge)
+            OddFiles.Make(kind, FilePath);
+        else
+            File.CreateSymbolicLink(FilePath, Path.Combine(folder, "nothing"));
+
+        var unfit = new FileInfo(FilePath);
+        (long length, string? target) = (unfit.Length, unfit.LinkTarget);
+        Assert.Throws<UnfitFileException>(() => SafeFile.Read(FilePath));
+
+        Assert.Equal(FilePath + ".bak", SafeFile.KeepAside(FilePath));
+        Assert.False(SafeFile.Exists(FilePath));
+        var backup = new FileInfo(FilePath + ".bak");
+        Assert.Equal((length, target), (backup.Length, backup.LinkTarget));
+    }
+
+    [Fact]
+    public void APipeOrADeviceIsRenamedAsideAndNeverRead()
+    {
+        Mkfifo(FilePath);
+        OddFiles.Make(OddFiles.EndlessDevice, FilePath + "2");
+
+        SafeFile.KeepAside(FilePath);
+        SafeFile.KeepAside(FilePath + "2");
+
+        Assert.Equal(["file.bak", "file2.bak"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+        Assert.Equal("/dev/zero", new FileInfo(FilePath + "2.bak").LinkTarget);
+    }
+
+    [Fact]
+    public void WhatAKilledWriteLeftIsRemovedAndNeverFollowed()
+    {
+        string outside = Path.Combine(folder, "outside");
+        File.WriteAllBytes(outside, [9]);
+        foreach (var leftOver in new Action<string>[]
+        {
+            pending => File.WriteAllBytes(pending, [7, 7, 7]),
+            pending => File.CreateSymbolicLink(pending, outside),
+            Mkfifo,
+        })
+        {
+            leftOver(FilePath + ".tmp");
+            SafeFile.Replace(FilePath, [1]);
+
+            Assert.Equal([1], File.ReadAllBytes(FilePath));
+            Assert.Null(new FileInfo(FilePath).LinkTarget);
+            Assert.False(File.Exists(FilePath + ".tmp"));
+        }
+
+        Assert.Equal([9], File.ReadAllBytes(outside));
+    }
+
+    private static void Mkfifo(string path) => OddFiles.Make(OddFiles.Pipe, path);
 }

@@ -44,6 +44,26 @@ public sealed class SceneGraphTests : EngineTest
     }
 
     [Fact]
+    public void APoseFarOutButFiniteInEveryPartIsKeptWhetherWrittenOrLoaded()
+    {
+        var far = new Vector3(3e38f, 3e38f, 0);
+        Transform written = new GameObject().Transform;
+        written.LocalPosition = far;
+        written.LocalScale = far;
+        written.LocalRotation = new Quaternion(3e38f, 3e38f, 0, 0);
+
+        Transform loaded = Spawn("""
+            { "position": [3e38, 3e38, 0], "rotation": { "x": 3e38, "y": 3e38 }, "scale": [3e38, 3e38, 0] }
+            """).Transform;
+
+        foreach (Transform pose in new[] { written, loaded })
+        {
+            Assert.Equal((far, far), (pose.LocalPosition, pose.LocalScale));
+            Near.Equal(new Quaternion(MathF.Sqrt(0.5f), MathF.Sqrt(0.5f), 0, 0), pose.LocalRotation);
+        }
+    }
+
+    [Fact]
     public void SearchesGoDepthFirstAndSkipWhatIsInactive()
     {
         GameObject root = Spawn("""

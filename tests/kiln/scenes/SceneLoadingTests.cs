@@ -44,6 +44,26 @@ public sealed class SceneLoadingTests : EngineTest
     }
 
     [Fact]
+    public void ATearDownThatNeverEndsIsCutOffWithAnError()
+    {
+        int made = 0;
+        Probe.On("heir.destroy", _ => new GameObject($"heir {++made}").AddComponent<Probe>().label = "heir");
+        Probe.On("one.destroy", _ => new GameObject("heir 0").AddComponent<Probe>().label = "heir");
+
+        Scenes.Load("Two");
+        Step();
+
+        Assert.Equal(1, ExpectError("Destruction hooks kept making objects, such as 'heir 15'"));
+        Assert.Equal(("Two", 15), (Scenes.Active.Name, made));
+
+        // A chain that ends is no fault.
+        Probe.On("heir.destroy", _ => { });
+        Probe.On("two.destroy", _ => new GameObject("heir").AddComponent<Probe>().label = "heir");
+        Scenes.Load("One");
+        Step();
+    }
+
+    [Fact]
     public void AnAdditiveLoadLeavesTheActiveScene()
     {
         Scenes.Load("Two", SceneLoadMode.Additive);

@@ -13,7 +13,7 @@ public sealed class HostileDataTests : EngineTest
     [InlineData(""" "components": { "Image": { "sprite": { "grid": [0, 24] } } } """, "must be above 0")]
     [InlineData(""" "components": { "AudioSource": { "clip": { "asset": "SynthClip", "loopSteps": 1e6 } } } """, "300")]
     [InlineData(""" "position": ["NaN", 0, 0] """, "position")]
-    [InlineData(""" "scale": 1e30 """, "scale")]
+    [InlineData(""" "scale": [1, "Infinity", 1] """, "scale")]
     public void ASceneThatCannotBeBuiltGivesOneErrorAndTheRunningOneStays(string member, string expected)
     {
         RestartWithScenes(("Good", """{ "name": "Here" }"""), ("Broken", $"{{ \"name\": \"Bad\",\n{member} }}"));

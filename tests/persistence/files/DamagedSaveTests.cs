@@ -111,18 +111,62 @@ public class DamagedSaveTests : SaveTest
     }
 
     [Fact]
-    public void ASaveThatFailsPartWayLeavesThePreviousOneReadable()
+    public void ASaveThatFailsLeavesThePreviousOneReadable()
     {
-        // The device that is always full, where there is one.
-        if (File.Exists("/dev/full"))
-            File.CreateSymbolicLink(SavePath + ".tmp", "/dev/full");
-        else
-            Directory.CreateDirectory(SavePath + ".tmp");
+        // A folder in the way of the new file. A link there would be removed, and not written through.
+        Directory.CreateDirectory(SavePath + ".tmp");
 
         Active.Data.SetInt("level", 8);
         Assert.False(Saves());
         Restart();
 
         Assert.Equal(7, Active.Data.GetInt("level"));
+    }
+
+    [Theory]
+    [InlineData(OddFiles.Pipe)]
+    [InlineData(OddFiles.EndlessDevice)]
+    [InlineData(OddFiles.Huge)]
+    public void AnOddFileInPlaceOfTheSaveFailsAtOnceAndIsRenamedAsideUnread(string kind)
+    {
+        OddFiles.Make(kind, SavePath);
+        var odd = new FileInfo(SavePath);
+        (long length, string? target) = (odd.Length, odd.LinkTarget);
+
+        Assert.False(Loads());
+        Assert.True(Active.Data.IsEmpty);
+        Assert.Equal(1, ExpectWarning(""));
+        Active.Data.SetInt("level", 2);
+        Assert.True(Saves());
+        Restart();
+
+        Assert.Equal(2, Active.Data.GetInt("level"));
+        var backup = new FileInfo(Backup);
+        Assert.Equal((length, target), (backup.Length, backup.LinkTarget));
+    }
+
+    [Fact]
+    public void AByteOrderMarkBeforeTheSaveIsAccepted()
+    {
+        File.WriteAllBytes(SavePath, [0xEF, 0xBB, 0xBF, .. sound]);
+
+        Assert.True(Loads());
+        Assert.Equal(7, Active.Data.GetInt("level"));
+        Assert.Empty(Warnings);
+    }
+
+    [Fact]
+    public void WhatAKilledSaveLeftIsNeverTakenForTheSaveAndGoesAtTheNextSave()
+    {
+        File.Move(SavePath, SavePath + ".tmp");
+        Restart();
+        Assert.True(Active.Data.IsEmpty);
+
+        OddFiles.Make(OddFiles.Pipe, SavePath + ".tmp");
+        Active.Data.SetInt("level", 3);
+        Assert.True(Saves());
+
+        Assert.False(File.Exists(SavePath + ".tmp"));
+        Assert.Equal(3, new SaveData(File.ReadAllText(SavePath)).GetInt("level"));
     }
 }

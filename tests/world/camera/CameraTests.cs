@@ -94,18 +94,27 @@ public sealed class CameraTests : EngineTest
         Assert.Equal((true, false), (near.Enabled, far.Enabled));
     }
 
-    [Theory]
-    [InlineData(40f, 40f)]
-    [InlineData(0f, 100f)]
-    public void FogEndsAtTheLayersCullDistanceOrElseTheFarClip(float cullDistance, float end)
+    [Fact]
+    public void FogEndsAtTheFarClipOrTheLayersCullDistanceAndAZeroEndLosesItsStartForGood()
     {
         EnvironmentSettings environment = SceneEnvironment.Current;
         (environment.Fog, environment.FogStart, environment.FogEnd) = (true, 50f, 200f);
-        near.LayerCullDistances = [0f, cullDistance];
+        near.LayerCullDistances = [0f, 40f];
+        var fog = Spawn<FogByCameraFarClip>();
+        Step(3);
+        Assert.Equal((25f, 100f), (environment.FogStart, environment.FogEnd));
+        fog.GameObject.DestroyNow();
+
         Spawn<FogByCameraFarClip>("""{ "getFarClipFromLayer": true, "farClipLayer": 1 }""");
         Step(3);
+        Assert.Equal((10f, 40f), (environment.FogStart, environment.FogEnd));
 
-        Assert.Equal((end / 4f, end), (environment.FogStart, environment.FogEnd));
+        near.LayerCullDistances = [0f, 0f];
+        Step();
+        Assert.Equal((0f, 0f), (environment.FogStart, environment.FogEnd));
+        near.LayerCullDistances = [0f, 40f];
+        Step();
+        Assert.Equal((0f, 40f), (environment.FogStart, environment.FogEnd));
     }
 
     [Fact]

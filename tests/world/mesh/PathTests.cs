@@ -49,19 +49,27 @@ public sealed class PathTests : EngineTest
         Assert.Equal(Vector3.Zero, path.FindNearestPathPoint(Vector3.Right * 0.5f));
     }
 
-    [Fact]
-    public void ALineOverATransformPathIsWholeAtItsFirstFrame()
+    [Theory]
+    [InlineData(0.5f, 5)]
+    [InlineData(0f, 2)]
+    [InlineData(-2f, 2)]
+    [InlineData(-1.2f, 1)]
+    [InlineData(-0.5f, 0)]
+    public void ALineOverATransformPathIsWholeAtItsFirstFrame(float segmentLength, int positions)
     {
-        LineRenderer line = Spawn("""
+        LineRenderer line = Spawn($$"""
             {
-              "components": { "BezierPathLineRenderer": {}, "BezierPathOfTransformPoints": {} },
+              "components": {
+                "BezierPathLineRenderer": { "segementLength": {{segmentLength}} }, "BezierPathOfTransformPoints": {}
+              },
               "children": [{ "position": [1.2, 0, 0] }]
             }
             """).GetComponent<LineRenderer>()!;
         Step();
 
-        Assert.Equal(5, line.PositionCount);
-        Near.Equal(new Vector3(1.2f, 0, 0), line.GetPosition(4));
+        Assert.Equal(positions, line.PositionCount);
+        if (positions > 0)
+            Near.Equal(new Vector3(positions == 1 ? 0f : 1.2f, 0, 0), line.GetPosition(positions - 1));
     }
 
     [Fact]

@@ -38,6 +38,36 @@ public sealed class TrailTests : EngineTest
     }
 
     [Fact]
+    public void ATurnTooSmallToTellFromNoneLaysNoPoint()
+    {
+        var trail = Spawn<Trail>("""{ "maxAngle": 0.05 }""", "Car");
+        Step();
+        trail.Transform.Position += Vector3.Forward * 0.5f;
+        trail.Transform.Rotate(new Vector3(0, 0.1f, 0));
+        Step();
+        Assert.Equal(4, Strip.VertexCount);
+
+        trail.Transform.Rotate(new Vector3(0, 0.1f, 0));
+        Step();
+        Assert.Equal(6, Strip.VertexCount);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 0, 1, 2, 3, 2, 1, 2, 3, 4, 5, 4, 3 })]
+    [InlineData(true, new[] { 0, 1, 2, 2, 1, 3, 2, 3, 4, 4, 3, 5 })]
+    public void EachKindListsTheCornersOfItsTrianglesInItsOwnOrder(bool isArc, int[] firstTwoQuads)
+    {
+        Component trail = isArc ? SpawnArc() : Spawn<Trail>("""{ "maxVertexDistance": 0.2 }""", "Car");
+        Drive(trail, 20);
+        Assert.Equal(firstTwoQuads, Strip.Triangles[..12].ToArray());
+
+        Transform drawing = At("Trail").Transform;
+        drawing.SetPose(Vector3.One, Quaternion.FromEuler(0, 90, 0));
+        Drive(trail, 1);
+        Assert.Equal((Vector3.Zero, Quaternion.Identity), (drawing.Position, drawing.Rotation));
+    }
+
+    [Fact]
     public void AnArcWithoutABodyCountsAsStandingStill()
     {
         var arc = Spawn<TrailArc>();

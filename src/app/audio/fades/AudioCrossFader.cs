@@ -7,6 +7,7 @@ public class AudioCrossFader : Scriptling
     private AudioSource? nextAudioSource;
     private float activeAudioSourceVolumePercent = 1f;
     private float volume = 1f;
+    private Routine? crossFade;
 
     /// <summary>The clip last asked for.</summary>
     public AudioClip? CurrentAudioClip { get; private set; }
@@ -44,13 +45,17 @@ public class AudioCrossFader : Scriptling
 
     private AudioSource Next => nextAudioSource ??= AddSource();
 
-    /// <param name="clip">None fades to silence.</param>
+    /// <param name="clip">
+    /// None fades to silence. The clip that the active source holds already changes nothing, or turns back a fade that
+    /// is running.
+    /// </param>
     /// <param name="fadeTime">Scaled seconds. At 0 or less the change is made within the call.</param>
     public void CrossFadeTo(AudioClip? clip, float fadeTime)
     {
+        bool interrupts = crossFade is { IsDone: false };
         StopRoutine(nameof(DoCrossFadeTo));
         CurrentAudioClip = clip;
-        StartRoutine(DoCrossFadeTo(fadeTime), nameof(DoCrossFadeTo));
+        crossFade = StartRoutine(DoCrossFadeTo(fadeTime, interrupts), nameof(DoCrossFadeTo));
     }
 
     protected override void OnCreate()
@@ -59,25 +64,40 @@ public class AudioCrossFader : Scriptling
         Volume = 1f;
     }
 
-    private IEnumerator<Wait> DoCrossFadeTo(float fadeTime)
+    private IEnumerator<Wait> DoCrossFadeTo(float fadeTime, bool interrupts)
     {
-        if (Active.Clip != CurrentAudioClip)
+        if (Active.Clip == CurrentAudioClip)
         {
-            Next.Clip = CurrentAudioClip;
-            Next.Play();
-            for (float elapsed = 0f; elapsed < fadeTime;)
+            // Turned back to the clip that is still active, a fade would leave the other clip sounding at the share
+            // where it was broken off.
+            if (interrupts)
             {
-                yield return Wait.Frame;
-                elapsed += Clock.DeltaTime;
-                ActiveAudioSourceVolumePercent = 1f - elapsed / fadeTime;
+                Next.Stop();
+                Next.Clip = null;
+                ActiveAudioSourceVolumePercent = 1f;
             }
 
-            (activeAudioSource, nextAudioSource) = (Next, Active);
+            yield break;
         }
 
-        // The other source holds the old clip now, or that of an interrupted fade away from the one asked for.
-        Next.Stop();
-        Next.Clip = null;
+        Next.Clip = CurrentAudioClip;
+        if (CurrentAudioClip is not null)
+            Next.Play();
+        for (float elapsed = 0f; elapsed < fadeTime;)
+        {
+            yield return Wait.Frame;
+            elapsed += Clock.DeltaTime;
+            ActiveAudioSourceVolumePercent = 1f - elapsed / fadeTime;
+        }
+
+        ActiveAudioSourceVolumePercent = 0f;
+        if (Active.Clip is not null)
+        {
+            Active.Stop();
+            Active.Clip = null;
+        }
+
+        (activeAudioSource, nextAudioSource) = (Next, Active);
         ActiveAudioSourceVolumePercent = 1f;
     }
 

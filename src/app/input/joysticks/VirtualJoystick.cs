@@ -123,15 +123,31 @@ public sealed class VirtualJoystick : VirtualJoystickBase
             MoveFinger(held.Position);
             MoveCenterAfter(held);
         }
-        else if (!IsPressed && FindNewTouch() is { } touch)
-        {
-            trackingFingerId = touch.FingerId;
-            Press(touch.Position);
-        }
-        else
+        else if (IsPressed || !TakeNewTouches())
         {
             LetGo();
         }
+    }
+
+    /// <summary>
+    /// Each touch that began in the area this frame places the stick in turn, with its own rate-limited step of the
+    /// strength, and the last keeps it. False when there was none.
+    /// </summary>
+    private bool TakeNewTouches()
+    {
+        foreach (Touch touch in Input.Touches)
+        {
+            if (touch.Phase != TouchPhase.Began || !IsInArea(touch.Position))
+                continue;
+
+            trackingFingerId = touch.FingerId;
+            if (IsPressed)
+                SetupJoystickAt(touch.Position);
+            else
+                Press(touch.Position);
+        }
+
+        return IsPressed;
     }
 
     private void FollowMouse()

@@ -1,6 +1,7 @@
 namespace Quillfen.Flow;
 
 /// <summary>A sample of <see cref="TypedFsm{T}"/>: the object rests in grey and spins in red, by turns.</summary>
+[Requires<Renderer>]
 public sealed class TypedFsmExample : Scriptling, ITypedFsmClient<TypedFsmExample>
 {
     private const string DelayAndGotoAttackState = nameof(DelayAndGotoAttackState);
@@ -37,8 +38,6 @@ public sealed class TypedFsmExample : Scriptling, ITypedFsmClient<TypedFsmExampl
 
         public override void EndStateOf(TypedFsmExample owner, TypedFsmState<TypedFsmExample> newState) =>
             owner.StopRoutine(DelayAndGotoAttackState);
-
-        public override void ExecuteStateLogicOf(TypedFsmExample owner) { }
     }
 
     public sealed class AttackState : TypedFsmState<TypedFsmExample>

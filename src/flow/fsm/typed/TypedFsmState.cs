@@ -1,14 +1,15 @@
 namespace Quillfen.Flow;
 
 /// <summary>
-/// A state that all owners of a type share, so whatever it needs for one of them lives on that owner.
+/// A state that all owners of a type share, so whatever it needs for one of them lives on that owner. Each operation
+/// does nothing unless a state overrides it.
 /// </summary>
 public abstract class TypedFsmState<T>
 {
-    public abstract void BeginStateOf(T owner, TypedFsmState<T>? previousState);
+    public virtual void BeginStateOf(T owner, TypedFsmState<T>? previousState) { }
 
-    public abstract void EndStateOf(T owner, TypedFsmState<T> newState);
+    public virtual void EndStateOf(T owner, TypedFsmState<T> newState) { }
 
     /// <summary>The state's repeating work. The owner calls it when it chooses.</summary>
-    public abstract void ExecuteStateLogicOf(T owner);
+    public virtual void ExecuteStateLogicOf(T owner) { }
 }

@@ -44,15 +44,19 @@ public class MultiTransitionsManager : TransitionManager
             ignoredChildTransitions.Remove(childTransition);
     }
 
+    // A timed request that asks no child, because every one is missing or ignored, waits for good: only an instant
+    // request or an empty list completes at once.
     protected override void DoTransitionIn(bool instant, StateTypes prevStateType)
     {
-        if (RequestChildren(isIn: true, instant) == 0 || instant)
+        RequestChildren(isIn: true, instant);
+        if (instant || ChildTransitions.Count == 0)
             TransitionInComplete(instant);
     }
 
     protected override void DoTransitionOut(bool instant, StateTypes prevStateType)
     {
-        if (RequestChildren(isIn: false, instant) == 0 || instant)
+        RequestChildren(isIn: false, instant);
+        if (instant || ChildTransitions.Count == 0)
             TransitionOutComplete(instant);
     }
 
@@ -65,13 +69,11 @@ public class MultiTransitionsManager : TransitionManager
             includeInactive: childrenSource == ChildTransitionsSource.GetComponentsInChildrenIncludeInactive),
     };
 
-    /// <summary>Returns how many children were asked.</summary>
-    private int RequestChildren(bool isIn, bool instant)
+    private void RequestChildren(bool isIn, bool instant)
     {
         if (!instant && !hasSetupEvents)
             SetUpEvents();
 
-        int asked = 0;
         for (int i = 0; i < ChildTransitions.Count; i++)
         {
             if (ChildTransitions[i].OrNull() is not { } child)
@@ -80,15 +82,12 @@ public class MultiTransitionsManager : TransitionManager
             }
             else if (!ignoredChildTransitions.Contains(child))
             {
-                asked++;
                 if (isIn)
                     child.TransitionIn(instant);
                 else
                     child.TransitionOut(instant);
             }
         }
-
-        return asked;
     }
 
     private void SetUpEvents()

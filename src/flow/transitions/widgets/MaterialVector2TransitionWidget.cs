@@ -1,6 +1,7 @@
 namespace Quillfen.Flow;
 
 /// <summary>Scales or slides a texture of its renderer's material: the object's own copy, during play.</summary>
+[Requires<Renderer>]
 public sealed class MaterialVector2TransitionWidget : TransitionWidget
 {
     [Authored] private string propertyName = Material.MainTextureName;

@@ -23,26 +23,31 @@ internal sealed class PrefFile
     private bool hasChanges;
     private bool mustKeepAside;
 
+    // The real time at which pending changes are to be written; none while nothing waits.
+    private double? dueTime;
+
+    /// <summary>Reads the file, once: what cannot be read is warned of here and never tried again.</summary>
     public PrefFile(string path)
     {
         this.path = path;
         try
         {
-            if (SafeFile.Exists(path))
-                Parse(File.ReadAllBytes(path));
+            if (SafeFile.Read(path) is { } bytes)
+                Parse(SafeFile.SkipByteOrderMark(bytes));
         }
-        catch (Exception error) when (SafeFile.IsFileError(error))
-        {
-            Log.Warning($"Cannot read the preferences in {path}: {error.Message}");
-            mustKeepAside = true;
-        }
-        catch (Exception error) when (error is JsonException or FormatException or InvalidOperationException)
+        catch (Exception error) when (error is UnfitFileException
+            or JsonException or FormatException or InvalidOperationException)
         {
             Log.Warning($"The preferences in {path} are damaged and will be kept aside: {error.Message}");
             values.Clear();
             mustKeepAside = true;
             hasChanges = true;
             Flush();
+        }
+        catch (Exception error) when (SafeFile.IsFileError(error))
+        {
+            Log.Warning($"Cannot read the preferences in {path}: {error.Message}");
+            mustKeepAside = true;
         }
     }
 
@@ -52,16 +57,27 @@ internal sealed class PrefFile
         get => values.GetValueOrDefault(key);
         set
         {
-            hasChanges |= !Equals(this[key], value);
+            if (Equals(this[key], value))
+                return;
+
             if (value is null)
                 values.Remove(key);
             else
                 values[key] = value;
+            hasChanges = true;
+            dueTime ??= Clock.RealTime + PrefStore.WriteDelay;
         }
+    }
+
+    public void FlushIfDue()
+    {
+        if (dueTime <= Clock.RealTime)
+            Flush();
     }
 
     public bool Flush()
     {
+        dueTime = null;
         if (!hasChanges)
             return true;
 
@@ -85,7 +101,7 @@ internal sealed class PrefFile
         }
     }
 
-    private void Parse(byte[] bytes)
+    private void Parse(ReadOnlyMemory<byte> bytes)
     {
         using var document = JsonDocument.Parse(bytes);
         foreach (var table in document.RootElement.EnumerateObject())

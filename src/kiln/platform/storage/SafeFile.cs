@@ -2,19 +2,31 @@ using System.Security;
 
 namespace Kiln;
 
-/// <summary>File operations that a crash or a full disk cannot turn into lost data.</summary>
+/// <summary>
+/// File operations that a crash, a full disk or a file that is not what it seems cannot turn into lost data or a hang.
+/// </summary>
 public static class SafeFile
 {
+    /// <summary>
+    /// The most that a stored file may hold. A save of every level with its records is a few kilobytes, and the
+    /// preferences less: this is thousands of times that, and still reads in well under a second. Anything larger is
+    /// damage, such as a save padded with zeros by a broken file system, and reading it whole would take minutes and
+    /// gigabytes.
+    /// </summary>
+    public const int MostBytes = 64 << 20;
+
     private const string PendingSuffix = ".tmp";
     private const string BackupSuffix = ".bak";
+
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     /// <summary>Whether the file system refused or failed, as opposed to the program being wrong.</summary>
     public static bool IsFileError(Exception error) =>
         error is IOException or UnauthorizedAccessException or SecurityException;
 
     /// <summary>
-    /// Whether anything lies at the path. Throws where <see cref="File.Exists"/> would answer no for a file that we are
-    /// merely not allowed to look at.
+    /// Whether anything lies at the path, a link to nothing included. Throws where <see cref="File.Exists"/> would
+    /// answer no for a file that we are merely not allowed to look at.
     /// </summary>
     public static bool Exists(string path)
     {
@@ -30,13 +42,73 @@ public static class SafeFile
     }
 
     /// <summary>
+    /// Reads a whole file, of at most <see cref="MostBytes"/>. A file that reports no length gives no bytes without
+    /// being opened: that is all an empty file holds, and a pipe or a device, or a link to one, reports none, while
+    /// opening a pipe can wait for ever and reading a device never ends. The reported length only sizes the buffer: the
+    /// read goes to the end of what was opened, so a file replaced or grown in between is read as it now is.
+    /// </summary>
+    /// <returns>Null when nothing lies at the path.</returns>
+    /// <exception cref="UnfitFileException">The file is too large, or is a link to nothing.</exception>
+    public static byte[]? Read(string path)
+    {
+        if (!Exists(path))
+            return null;
+
+        var file = Resolve(path);
+
+        // A folder is left to the open below, which refuses it as it would any file that cannot be read.
+        if (!file.Exists && !Directory.Exists(file.FullName))
+            throw new UnfitFileException($"{path} is a link to nothing.");
+
+        long length = file.Exists ? file.Length : 0;
+        if (length > MostBytes)
+            throw new UnfitFileException(TooLarge(path, length));
+
+        if (file.Exists && length == 0)
+            return [];
+
+        using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+        byte[] bytes = new byte[length];
+        for (int count = 0; ;)
+        {
+            if (count == bytes.Length)
+            {
+                // All that was reported is in: see whether the file goes on.
+                if (stream.ReadByte() is not (>= 0 and var next))
+                    return bytes;
+
+                if (count >= MostBytes)
+                    throw new UnfitFileException(TooLarge(path, count + 1L));
+
+                Array.Resize(ref bytes, (int)Math.Min(bytes.Length * 2L, MostBytes));
+                bytes[count++] = (byte)next;
+            }
+
+            int read = stream.Read(bytes, count, bytes.Length - count);
+            if (read == 0)
+                return bytes[..count];
+
+            count += read;
+        }
+    }
+
+    private static string TooLarge(string path, long length) =>
+        $"{path} holds {length:N0} bytes or more, far more than it ever could.";
+
+    /// <summary>The bytes of a UTF-8 text after the byte-order mark that some editors put first.</summary>
+    public static ReadOnlyMemory<byte> SkipByteOrderMark(byte[] text) =>
+        text.AsSpan().StartsWith(ByteOrderMark) ? text.AsMemory(ByteOrderMark.Length) : text;
+
+    /// <summary>
     /// Creates or replaces a file in a folder that exists. Whenever this throws or the process dies, the path holds
-    /// either all of the old bytes or all of the new ones.
+    /// either all of the old bytes or all of the new ones. What a killed write left beside the path is removed first,
+    /// unread and unfollowed, whatever it is.
     /// </summary>
     public static void Replace(string path, ReadOnlySpan<byte> bytes)
     {
         string pending = path + PendingSuffix;
-        var stream = new FileStream(pending, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        File.Delete(pending);
+        var stream = new FileStream(pending, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         try
         {
             using (stream)
@@ -54,15 +126,22 @@ public static class SafeFile
         }
     }
 
-    /// <summary>Copies a file to its first free backup name. Throws when it cannot be read or copied.</summary>
-    /// <returns>The path of the copy, or null when there is no such file.</returns>
+    /// <summary>
+    /// Keeps a file under its first free backup name. One that can be read is copied, so that the path keeps it until
+    /// it is replaced; one that is unfit to read is renamed. Throws when the file can be neither read nor renamed.
+    /// </summary>
+    /// <returns>The path of the backup, or null when there is no such file.</returns>
     public static string? KeepAside(string path)
     {
         if (!Exists(path))
             return null;
 
-        string backup = FreeBackupName(path, Path.Exists);
-        Replace(backup, File.ReadAllBytes(path));
+        string backup = FreeBackupName(path, Exists);
+        if (ReadIfFit(path) is { Length: > 0 } bytes)
+            Replace(backup, bytes);
+        else
+            File.Move(path, backup);
+
         return backup;
     }
 
@@ -74,5 +153,32 @@ public static class SafeFile
             candidate = name + BackupSuffix + number;
 
         return candidate;
+    }
+
+    /// <summary>What the path names, through any links.</summary>
+    private static FileInfo Resolve(string path)
+    {
+        var file = new FileInfo(path);
+        try
+        {
+            return file.LinkTarget is null ? file : (FileInfo?)file.ResolveLinkTarget(returnFinalTarget: true) ?? file;
+        }
+        catch (IOException error)
+        {
+            throw new UnfitFileException($"{path} is a link that leads nowhere: {error.Message}");
+        }
+    }
+
+    /// <returns>Null for a file that is unfit to read.</returns>
+    private static byte[]? ReadIfFit(string path)
+    {
+        try
+        {
+            return Read(path);
+        }
+        catch (UnfitFileException)
+        {
+            return null;
+        }
     }
 }

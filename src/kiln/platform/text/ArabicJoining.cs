@@ -12,6 +12,7 @@ internal static class ArabicJoining
     private const int FinalOffset = 1;
     private const int InitialOffset = 2;
 
+    [SpansRuns("A table of Unicode's, made once and only read.")]
     private static readonly Dictionary<char, Forms> FormsByLetter = ListForms();
 
     /// <summary>Joins a line that is in reading order. Vowel marks do not part the letters around them.</summary>

@@ -16,6 +16,7 @@ public sealed partial class Material
     /// <summary>The integer property that holds <see cref="DepthTest"/>.</summary>
     public const string DepthTestName = "kiln_GUIZTestMode";
 
+    [SpansRuns("It stands for a property that is not there, and is never written.")]
     private static readonly MaterialProperty Absent = new();
 
     [Authored] private List<MaterialProperty> properties = [];

@@ -5,6 +5,7 @@ namespace Kiln;
 /// <summary>How values of one type are read from data, written as JSON and copied.</summary>
 internal abstract class Codec
 {
+    [SpansRuns("Facts about types, the same in every run, and gathered ahead by Engine.Prepare.")]
     private static readonly ConcurrentDictionary<Type, Codec> Known = [];
 
     /// <summary>True for the kinds that are an empty instance, rather than null, when data leaves them out.</summary>

@@ -82,21 +82,21 @@ internal sealed class ObjectBuilder
                     : throw reader.Error(value, $"the project has no layer '{value.Text}'");
                 break;
             case "position":
-                gameObject.Transform.LocalPosition = ReadFinite(value, key, Vector3.Zero, v => v.Length());
+                gameObject.Transform.LocalPosition = ReadFinite(value, key, Vector3.Zero, v => v.HasFiniteParts);
                 break;
             case "rotation":
-                gameObject.Transform.LocalRotation = ReadFinite(value, key, Quaternion.Identity, q => q.Length());
+                gameObject.Transform.LocalRotation = ReadFinite(value, key, Quaternion.Identity, q => q.HasFiniteParts);
                 break;
             case "scale":
-                gameObject.Transform.LocalScale = ReadFinite(value, key, Vector3.One, v => v.Length());
+                gameObject.Transform.LocalScale = ReadFinite(value, key, Vector3.One, v => v.HasFiniteParts);
                 break;
         }
     }
 
-    private T ReadFinite<T>(DataNode node, string key, T start, Func<T, float> sizeOf)
+    private T ReadFinite<T>(DataNode node, string key, T start, Func<T, bool> isFinite)
     {
         T value = reader.Read(node, key, start);
-        return float.IsFinite(sizeOf(value)) ? value : throw reader.Error(node, $"{key}: {value} is out of range");
+        return isFinite(value) ? value : throw reader.Error(node, $"{key}: {value} is out of range");
     }
 
     private Type ClassOf(string key, DataNode fields) =>

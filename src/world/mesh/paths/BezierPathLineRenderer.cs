@@ -4,7 +4,10 @@ namespace Quillfen.World;
 [Requires<BezierPath>, Requires<LineRenderer>]
 public sealed class BezierPathLineRenderer : Scriptling
 {
-    /// <summary>The wanted length of one straight piece. At 0 or less the whole line is one piece.</summary>
+    /// <summary>
+    /// The wanted length of one straight piece. At exactly 0 the whole line is one piece. A negative length counts down
+    /// from one piece: none leaves a single position at the start, fewer leave no position at all.
+    /// </summary>
     [Authored] private float segementLength = 0.5f;
 
     [Authored] private bool enableRendererOnAwake = true;
@@ -16,10 +19,10 @@ public sealed class BezierPathLineRenderer : Scriptling
         if (GetComponent<BezierPath>() is not { } path || GetComponent<LineRenderer>() is not { } line)
             return;
 
-        int segments = segementLength > 0f ? Maths.CeilToInt(path.EstimatedLength / segementLength) + 1 : 1;
-        line.PositionCount = segments + 1;
+        int segments = segementLength == 0f ? 1 : Maths.CeilToInt(path.EstimatedLength / segementLength) + 1;
+        line.PositionCount = Math.Max(segments + 1, 0);
         for (int i = 0; i <= segments; i++)
-            line.SetPosition(i, path.GetPositionOnPath((float)i / segments));
+            line.SetPosition(i, path.GetPositionOnPath(segments == 0 ? 0f : Maths.Clamp01((float)i / segments)));
     }
 
     protected override void OnFirstFrame()

@@ -11,14 +11,30 @@ internal sealed class Ribbon
     private readonly List<int> triangles = [];
     private readonly Mesh mesh;
     private readonly MeshRenderer renderer;
+    private readonly Order order;
 
     /// <param name="material">Copied. None stands for the plain translucent one.</param>
-    public Ribbon(Material? material)
+    /// <param name="order">How each rung's second triangle lists its corners.</param>
+    public Ribbon(Material? material, Order order)
     {
+        this.order = order;
         GameObject = new GameObject("Trail");
         mesh = GameObject.AddComponent<MeshFilter>().Mesh;
         renderer = GameObject.AddComponent<MeshRenderer>();
         renderer.SharedMaterial = Material = new Material(material.OrNull() ?? Material.Translucent);
+    }
+
+    /// <summary>
+    /// Where the second triangle between two rungs starts, each rung being a pair of vertices (first, second). Both
+    /// orders wind the same way; they differ only in how the index list holds the corners.
+    /// </summary>
+    public enum Order
+    {
+        /// <summary>(new second, new first, old second).</summary>
+        FromNewSecondVertex,
+
+        /// <summary>(new first, old second, new second).</summary>
+        FromNewFirstVertex,
     }
 
     public GameObject GameObject { get; }
@@ -61,17 +77,28 @@ internal sealed class Ribbon
         vertices.AddRange(center + across / 2f, center - across / 2f);
         colors.AddRange(color, color);
         uv.AddRange(new Vector2(u, 0f), new Vector2(u, 1f));
-        if (first > 0)
-            triangles.AddRange(first - 2, first - 1, first, first + 1, first, first - 1);
+        if (first == 0)
+            return;
+
+        triangles.AddRange(first - 2, first - 1, first);
+        if (order == Order.FromNewSecondVertex)
+            triangles.AddRange(first + 1, first, first - 1);
+        else
+            triangles.AddRange(first, first - 1, first + 1);
     }
 
-    /// <summary>Shows the rungs added since the last call. With fewer than two, the renderer is switched off.</summary>
+    /// <summary>
+    /// Shows the rungs added since the last call. With fewer than two, the renderer is switched off. The drawing
+    /// object goes back to the origin unturned, so that the world positions of the rungs are its own.
+    /// </summary>
     public void Flush()
     {
         bool hasArea = triangles.Count > 0;
         renderer.OrNull()?.Enabled = hasArea;
         if (hasArea)
         {
+            if (GameObject.IsPresent())
+                GameObject.Transform.SetPose(Vector3.Zero, Quaternion.Identity);
             mesh.Vertices = CollectionsMarshal.AsSpan(vertices);
             mesh.Colors = CollectionsMarshal.AsSpan(colors);
             mesh.Uv = CollectionsMarshal.AsSpan(uv);

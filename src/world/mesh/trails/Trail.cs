@@ -43,7 +43,7 @@ public sealed class Trail : Scriptling
 
     private Point Here => new(Clock.Time, Transform.Position, Transform.Rotation);
 
-    protected override void OnFirstFrame() => ribbon = new Ribbon(Material);
+    protected override void OnFirstFrame() => ribbon = new Ribbon(Material, Ribbon.Order.FromNewSecondVertex);
 
     protected override void OnFrame()
     {
@@ -78,16 +78,26 @@ public sealed class Trail : Scriptling
 
     private bool IsWorthAPoint(Point last, Point here)
     {
-        float distance = Vector3.Distance(last.Position, here.Position);
-        return distance > MinVertexDistance
-            && (distance > MaxVertexDistance || Quaternion.Angle(last.Rotation, here.Rotation) > MaxAngle);
+        float squareDistance = Vector3.DistanceSquared(last.Position, here.Position);
+        if (squareDistance <= MinVertexDistance * MinVertexDistance)
+            return false;
+        return squareDistance > MaxVertexDistance * MaxVertexDistance
+            || TurnAngle(last.Rotation, here.Rotation) > MaxAngle;
+    }
+
+    /// <summary>Degrees, with turns too small to tell from none counted as none.</summary>
+    private static float TurnAngle(Quaternion from, Quaternion to)
+    {
+        float dot = MathF.Abs(Quaternion.Dot(from, to));
+        return dot > 0.999999f ? 0f : 2f * MathF.Acos(MathF.Min(dot, 1f)) * Maths.Rad2Deg;
     }
 
     private void Draw(Ribbon strip)
     {
         foreach (Point point in points)
         {
-            float age = LifeTime > 0f ? point.TimeAlive / LifeTime : 1f;
+            // A life of 0 would make every age NaN: such a trail draws as wholly faded.
+            float age = LifeTime != 0f ? point.TimeAlive / LifeTime : 1f;
             float u = Maths.InverseLerp(points[0].TimeAlive, points[^1].TimeAlive, point.TimeAlive);
             Vector3 across = point.Rotation * Vector3.Up * Ribbon.WidthAt(Widths, age);
             strip.AddRung(point.Position, across, Ribbon.ColorAt(Colors, age), u);

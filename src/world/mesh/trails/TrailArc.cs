@@ -87,7 +87,7 @@ public sealed class TrailArc : Scriptling
         if ((GetComponent<Rigidbody>()?.Velocity.Length() ?? 0f) < MinVel)
             Destroy();
 
-        ribbon = new Ribbon(Material);
+        ribbon = new Ribbon(Material, Ribbon.Order.FromNewFirstVertex);
         fadeOutRatio = ribbon.Material.Tint.A;
     }
 
@@ -133,7 +133,7 @@ public sealed class TrailArc : Scriptling
 
     private void FollowObject()
     {
-        if (Vector3.Distance(saved[^1].Position, Transform.Position) <= PointDistance)
+        if (Vector3.DistanceSquared(saved[^1].Position, Transform.Position) <= PointDistance * PointDistance)
             return;
 
         float interval = Clock.Time - lastPointCreationTime;
