@@ -89,6 +89,7 @@ public sealed class Canvas : UiComponent
     {
         Transform.HierarchyChanged -= Canvases.NoteShape;
         Canvases.NoteShape();
+        GetComponent<RectTransform>()?.Unlink(this);
     }
 
     /// <summary>The world pose of a screen-space canvas whose rectangle covers the view, as it is now.</summary>

@@ -199,6 +199,17 @@ public sealed class RectTransform : Scriptling
         return rect;
     }
 
+    /// <summary>Lets the rectangle lie in its parent's again, once the canvas on its object has gone.</summary>
+    internal void Unlink(Canvas canvas)
+    {
+        if (Canvas != canvas)
+            return;
+
+        (Canvas, isPlaced) = (null, false);
+        if (GameObject.ActiveInHierarchy)
+            PlaceTree();
+    }
+
     /// <summary>Places the rectangle and those below it again, now.</summary>
     internal void Refit()
     {
