@@ -33,8 +33,11 @@ internal static class Program
             case ["physics", .. var options]:
                 RunClasses(options, typeof(FallingBoxesBenchmarks), typeof(RaycastBenchmarks));
                 break;
+            case ["canvas", .. var options]:
+                RunClasses(options, typeof(CanvasBenchmarks));
+                break;
             default:
-                Console.Error.WriteLine("The groups are: frames, driving, memory, start, loop, physics.");
+                Console.Error.WriteLine("The groups are: frames, driving, memory, start, loop, physics, canvas.");
                 return 2;
         }
 

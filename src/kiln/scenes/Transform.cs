@@ -24,10 +24,22 @@ public sealed partial class Transform : Component
     /// </summary>
     internal event Action? Moved;
 
+    /// <summary>
+    /// A write moved the local x or y, which a rectangle of the user interface owns: it is told the new x and y, and
+    /// takes them as a move of its own.
+    /// </summary>
+    internal event Action<Vector2>? Slid;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
-        set => Write(ref localPosition, value);
+        set
+        {
+            Vector2 before = localPosition.XY;
+            Write(ref localPosition, value);
+            if (localPosition.XY != before)
+                Slid?.Invoke(localPosition.XY);
+        }
     }
 
     public Vector3 LocalScale

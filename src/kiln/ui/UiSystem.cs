@@ -5,10 +5,13 @@ internal static class UiSystem
 {
     private static readonly PerRun<UiPainter> Painter = new(() => new());
 
-    /// <summary>Before the frame hooks: lays the canvases out and lets pointers and keys work them.</summary>
+    /// <summary>
+    /// Before the frame hooks: lays the canvases out again if they changed since they were drawn, as by a resize or a
+    /// scene load, and lets pointers and keys work them.
+    /// </summary>
     public static void HandleInput()
     {
-        Canvases.LayOut();
+        Canvases.LayOutIfChanged();
 
         // First, while the UI that a press may close is still there to cover the scene.
         ColliderPresses.Deliver();

@@ -79,6 +79,20 @@ public class LayoutTests : UiTest
         Assert.Equal(new Vector2(60f, 620f), BoundsOf("UI/C").Min);
     }
 
+    [Fact]
+    public void AGroupFollowsANewOrderAndAGrowingChild()
+    {
+        Show(Tile("A", 0, 0) + Tile("B", 0, 0) + Tile("C", 0, 0),
+            """ "Canvas": {}, "LayoutGroup": { "columns": 0, "alignment": "TopLeft" } """);
+        At("UI/C").Transform.SiblingIndex = 0;
+        Step();
+        Assert.Equal(new[] { 0f, 100f, 200f }, new[] { "C", "A", "B" }.Select(name => BoundsOf($"UI/{name}").X));
+
+        At<RectTransform>("UI/A").SizeDelta = new(200f, 100f);
+        Step();
+        Assert.Equal(300f, BoundsOf("UI/B").X);
+    }
+
     [Theory]
     [InlineData("ScreenSpaceCamera", 100f)]
     [InlineData("WorldSpace", 36f)]
@@ -100,5 +114,94 @@ public class LayoutTests : UiTest
         Assert.Equal(1, clicks);
         Near.Equal(new Vector2(pixels), BoundsOf("UI/Box").Size, 0.01f);
         Assert.Empty(Drawn);
+    }
+
+    [Fact]
+    public void ReadingARectangleMovesNothing()
+    {
+        Show(Tile("Box", 0, 0, children: Tile("Inner", 20, 0)));
+        var inner = At<RectTransform>("UI/Box/Inner");
+        (Host.Display.Width, Host.Display.Height) = (1920, 1080);
+        Matrix4x4 canvasPose = At("UI").Transform.LocalToWorld, pose = inner.Transform.LocalToWorld;
+
+        Assert.Equal(new Vector2(20f, 0f), inner.AnchoredPosition);
+        Assert.Equal(new Rect(-50f, -50f, 100f, 100f), inner.Rect);
+        Assert.Equal(new Rect(930f, 490f, 100f, 100f), inner.GetScreenBounds());
+        Assert.True(inner.TryScreenToLocal(new(960f, 540f), null, out Vector2 point));
+        Assert.Equal(new Vector2(-20f, 0f), point);
+        Assert.Equal((canvasPose, pose), (At("UI").Transform.LocalToWorld, inner.Transform.LocalToWorld));
+
+        Step();
+        Assert.Equal(new Vector3(20f, 0f, 0f), inner.Transform.LocalPosition);
+        Assert.Equal(new Rect(930f, 490f, 100f, 100f), BoundsOf("UI/Box/Inner"));
+    }
+
+    [Fact]
+    public void AChangeIsLaidOutBeforeItIsRead()
+    {
+        Show(Tile("Box", 0, 0, children: """
+            { "name": "Corner", "components": { "RectTransform": { "anchor": "TopRight", "size": 10 } } },
+            """) + Tile("Other", 300, 0), """ "Canvas": {}, "CanvasScaler": {} """);
+        var corner = At<RectTransform>("UI/Box/Corner");
+
+        At<RectTransform>("UI/Box").SizeDelta = new(200f, 100f);
+        Assert.Equal(new Rect(730f, 400f, 10f, 10f), corner.GetScreenBounds());
+        Assert.Equal(new Vector3(100f, 50f, 0f), corner.Transform.LocalPosition);
+
+        corner.Transform.SetParent(At("UI/Other").Transform);
+        Assert.Equal(Vector2.Zero, corner.AnchoredPosition);
+        Assert.Equal(new Rect(980f, 400f, 10f, 10f), corner.GetScreenBounds());
+
+        At<CanvasScaler>("UI").ReferenceResolution = new(640f, 360f);
+        Assert.Equal(new Rect(1320f, 440f, 20f, 20f), corner.GetScreenBounds());
+
+        corner.Transform.Position += new Vector3(20f, 0f, 0f);
+        Assert.Equal(new Vector2(10f, 0f), corner.AnchoredPosition);
+        Step();
+        Assert.Equal(new Rect(1340f, 440f, 20f, 20f), corner.GetScreenBounds());
+    }
+
+    // A pointer works on what is there when the frame starts, not on what the last frame drew.
+    [Theory]
+    [InlineData("copied")]
+    [InlineData("resized")]
+    [InlineData("loaded")]
+    public void APressFindsWhatChangedSinceTheLastFrame(string change)
+    {
+        string button = Tile("Button", 0, 0, """ "Button": {} """);
+        Show(Tile("Plain", 0, 0), """ "Canvas": {}, "LayoutGroup": { "columns": 0 } """);
+        Vector2 point = new(640f, 360f);
+        switch (change)
+        {
+            case "copied":
+                Spawn($$"""{ "name": "Source", "active": false, "components": { "Canvas": {} }, "children": [{{button}}] }""");
+                At("Source/Button").Instantiate(At("UI").Transform).Name = "Button";
+                point = new(690f, 360f);
+                break;
+            case "resized":
+                Spawn($$"""{ "name": "Corner", "components": { "Canvas": {} }, "children": [{{button.Replace(
+                    "\"size\": 100", "\"anchor\": \"BottomRight\", \"size\": 100")}}] }""");
+                Step();
+                (Host.Display.Width, Host.Display.Height) = (1920, 1080);
+                point = new(1870f, 50f);
+                break;
+            case "loaded":
+                RestartWithScenes(("Empty", ""), ("Menu", $$"""
+                    { "name": "Events", "components": { "EventSystem": {} } },
+                    { "name": "UI", "components": { "Canvas": {} }, "children": [{{button}}] }
+                    """));
+                Scenes.Load("Menu");
+                break;
+        }
+
+        int clicks = 0;
+        Host.Input.MoveMouse(point);
+        Host.Input.Press(KeyCode.Mouse0);
+        Step();
+        string path = change == "resized" ? "Corner/Button" : "UI/Button";
+        At<Button>(path).OnClick.Invoked += () => clicks++;
+        Host.Input.Release(KeyCode.Mouse0);
+        Step();
+        Assert.Equal(1, clicks);
     }
 }

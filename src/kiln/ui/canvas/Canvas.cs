@@ -23,7 +23,7 @@ public sealed class Canvas : UiComponent
     public Rect PixelRect => EventCamera?.PixelRect ?? new Rect(0f, 0f, Screen.Width, Screen.Height);
 
     /// <summary>Pixels to a unit of a screen-space canvas.</summary>
-    public float ScaleFactor => GetComponent<CanvasScaler>() is { Enabled: true } scaler
+    public float ScaleFactor => Scaler is { IsDestroyed: false, Enabled: true } scaler
         ? MathF.Max(scaler.ScaleFor(Vector2.Max(PixelRect.Size, Vector2.One)), SmallestScale)
         : 1f;
 
@@ -35,7 +35,8 @@ public sealed class Canvas : UiComponent
         _ => null,
     };
 
-    internal bool IsRoot => RootOf(Transform) == this;
+    /// <summary>Whether no canvas lies above this one, as of the last change to where canvases are.</summary>
+    internal bool IsRoot => root.Shape == Canvases.Shape ? root.IsRoot : RootOf(Transform) == this;
 
     internal bool FillsScreen => RenderMode != RenderMode.WorldSpace && IsRoot;
 
@@ -49,6 +50,11 @@ public sealed class Canvas : UiComponent
     /// <summary>The triangles of a canvas that stands in the scene, in its own space.</summary>
     internal DrawList SceneList => field ??= new();
 
+    /// <summary>The scaler on this object, which tells the canvas itself when it comes.</summary>
+    internal CanvasScaler? Scaler { get; set; }
+
+    private (int Shape, bool IsRoot) root = (-1, false);
+
     /// <summary>The outermost canvas on or above a transform.</summary>
     internal static Canvas? RootOf(Transform? transform)
     {
@@ -58,21 +64,62 @@ public sealed class Canvas : UiComponent
         return root;
     }
 
-    protected override void OnActivate() => Canvases.Add(this);
+    protected override void OnCreate()
+    {
+        Scaler ??= GetComponent<CanvasScaler>();
+        Transform.HierarchyChanged += Canvases.NoteShape;
+        Canvases.NoteShape();
+        RectTransform.Canvas = this;
+        RectTransform.Refit();
+    }
 
-    protected override void OnDeactivate() => Canvases.Remove(this);
+    protected override void OnActivate()
+    {
+        Canvases.Add(this);
+        Canvases.NoteChange();
+    }
+
+    protected override void OnDeactivate()
+    {
+        Canvases.Remove(this);
+        Canvases.NoteChange();
+    }
+
+    protected override void OnDestroy()
+    {
+        Transform.HierarchyChanged -= Canvases.NoteShape;
+        Canvases.NoteShape();
+        GetComponent<RectTransform>()?.Unlink(this);
+    }
+
+    /// <summary>The world pose of a screen-space canvas whose rectangle covers the view, as it is now.</summary>
+    internal Matrix4x4 ScreenToWorld
+    {
+        get
+        {
+            var (position, rotation, scale) = ScreenPose;
+            Matrix4x4 pose = Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation);
+            pose.Translation = position;
+            return pose;
+        }
+    }
+
+    private (Vector3 Position, Quaternion Rotation, float Scale) ScreenPose
+    {
+        get
+        {
+            if (EventCamera is not { } camera)
+                return (PixelRect.Center.WithZ(0f), Quaternion.Identity, ScaleFactor);
+
+            return (camera.ViewportToWorldPoint(new(0.5f, 0.5f, PlaneDistance)), camera.Transform.Rotation,
+                2f * camera.HalfHeightAt(PlaneDistance) / Size.Y);
+        }
+    }
 
     /// <summary>Poses a screen-space canvas so that its rectangle covers the view.</summary>
     internal void Place()
     {
-        var (position, rotation, scale) = (PixelRect.Center.WithZ(0f), Quaternion.Identity, ScaleFactor);
-        if (EventCamera is { } camera)
-        {
-            position = camera.ViewportToWorldPoint(new(0.5f, 0.5f, PlaneDistance));
-            rotation = camera.Transform.Rotation;
-            scale = 2f * camera.HalfHeightAt(PlaneDistance) / Size.Y;
-        }
-
+        var (position, rotation, scale) = ScreenPose;
         Vector3 localScale = new Vector3(scale) / (Transform.Parent?.LossyScale ?? Vector3.One);
         if (Transform.Position != position || Transform.Rotation != rotation || Transform.LocalScale != localScale)
             (Transform.Position, Transform.Rotation, Transform.LocalScale) = (position, rotation, localScale);
@@ -80,9 +127,23 @@ public sealed class Canvas : UiComponent
 
     internal void LayOut()
     {
+        if (root.Shape != Canvases.Shape)
+            root = (Canvases.Shape, RootOf(Transform) == this);
+
         Items.Clear();
         if (IsRoot)
             Collect(Transform, RectTransform.ParentRect, 1f, blocksRaycasts: true);
+    }
+
+    /// <summary>Whether the screen, the camera or the scale has changed this canvas since it was laid out.</summary>
+    internal bool HasMoved()
+    {
+        if (!FillsScreen)
+            return false;
+
+        int version = Transform.PoseVersion;
+        Place();
+        return Transform.PoseVersion != version || Size != RectTransform.PlacedRect.Size;
     }
 
     /// <summary>The front graphic under a screen point among those that take pointers.</summary>
@@ -110,7 +171,9 @@ public sealed class Canvas : UiComponent
         Graphic? graphic = null;
         RectTransform? rectTransform = null;
         List<Component> components = node.GameObject.ComponentList;
-        for (int i = 0; i < components.Count; i++)
+
+        // The transform comes first, and is none of these.
+        for (int i = 1; i < components.Count; i++)
         {
             switch (components[i])
             {

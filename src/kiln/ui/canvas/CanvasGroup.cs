@@ -11,5 +11,14 @@ public sealed class CanvasGroup : Scriptling
     [Authored] public bool Interactable { get; set; } = true;
 
     /// <summary>False lets pointers through to what is behind.</summary>
-    [Authored] public bool BlocksRaycasts { get; set; } = true;
+    [Authored]
+    public bool BlocksRaycasts
+    {
+        get;
+        set
+        {
+            field = value;
+            Canvases.NoteChange();
+        }
+    } = true;
 }

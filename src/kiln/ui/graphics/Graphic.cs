@@ -56,6 +56,11 @@ public abstract class Graphic : UiComponent
 
     internal PlacedTriangles Placed => field ??= new();
 
+    // Pointers find a graphic only once a layout has seen it.
+    protected override void OnActivate() => Canvases.NoteChange();
+
+    protected override void OnDeactivate() => Canvases.NoteChange();
+
     /// <summary>Has the triangles built again before the next draw.</summary>
     public void SetVerticesDirty() => isDirty = true;
 

@@ -18,12 +18,27 @@ public sealed class LayoutGroup : UiComponent, ILayoutRule
 
     private readonly List<(RectTransform Child, Vector2 Size)> found = [];
     private readonly List<(RectTransform Child, Vector2 Size)> arranged = [];
+    private readonly List<Transform> children = [];
     private Rect arrangedIn;
+    private int checkedAt = -1;
 
-    public void MarkForRebuild() => arranged.Clear();
+    public void MarkForRebuild()
+    {
+        arranged.Clear();
+        checkedAt = -1;
+    }
 
     void ILayoutRule.Apply()
     {
+        // A child that comes, goes or is resized, and a change of this rectangle, are noted to the canvases; a new
+        // order of the children is not, and is looked for here.
+        Span<Transform> now = CollectionsMarshal.AsSpan(Transform.ChildList);
+        if (checkedAt == Canvases.Changes && now.SequenceEqual(CollectionsMarshal.AsSpan(children)))
+            return;
+
+        checkedAt = Canvases.Changes;
+        children.Clear();
+        children.AddRange(Transform.ChildList);
         found.Clear();
         foreach (Transform node in Transform.ChildList)
         {
@@ -58,7 +73,7 @@ public sealed class LayoutGroup : UiComponent, ILayoutRule
                 RectTransform child = found[i].Child;
                 Vector2 size = ScaledSize(i);
                 Vector2 pivot = new Vector2(left, top - row.Y + (row.Y - size.Y) * align.Y) + size * child.Pivot;
-                child.AnchoredPosition += pivot - child.Transform.LocalPosition.XY;
+                child.AnchoredPosition += pivot - child.LocalPoint;
                 left += size.X + spacing;
             }
 

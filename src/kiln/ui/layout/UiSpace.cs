@@ -7,10 +7,15 @@ public static class UiSpace
     public static Vector2 WorldToScreen(Vector3 worldPoint, Camera? camera) =>
         camera.IsPresent() ? camera.WorldToScreenPoint(worldPoint).XY : worldPoint.XY;
 
-    internal static bool TryScreenToLocal(Transform plane, Vector2 screenPoint, Camera? camera, out Vector2 localPoint)
+    internal static bool TryScreenToLocal(Transform plane, Vector2 screenPoint, Camera? camera, out Vector2 localPoint) =>
+        TryScreenToLocal(plane.LocalToWorld, screenPoint, camera, out localPoint);
+
+    /// <param name="planeToWorld">The pose of the plane, whose z is 0.</param>
+    internal static bool TryScreenToLocal(
+        in Matrix4x4 planeToWorld, Vector2 screenPoint, Camera? camera, out Vector2 localPoint)
     {
         localPoint = default;
-        if (!Matrix4x4.Invert(plane.LocalToWorld, out Matrix4x4 toLocal))
+        if (!Matrix4x4.Invert(planeToWorld, out Matrix4x4 toLocal))
             return false;
 
         Ray ray = camera.IsPresent()
