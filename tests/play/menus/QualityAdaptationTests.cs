@@ -45,22 +45,24 @@ public class QualityAdaptationTests : MenuTest
         Assert.Equal(Medium, Quality.Level);
         Assert.Contains("With offset (-1), quality level set to: 1", Messages);
 
-        // Had the level been chosen, the offset would not count.
+        // Had the level been chosen, the offset would not count. A click on the slider's track chooses High.
         Click("Main/Settings", "Settings/List/Quality/Slider");
-        Press(RightArrow);
         Start();
         Assert.Equal(High, Quality.Level);
     }
 
     [Theory]
-    [InlineData(Software, RightArrow, High)]
-    [InlineData(Card, LeftArrow, Medium)]
-    public void AChosenLevelHoldsOnAnyDeviceAtAnyRateNowAndInLaterRuns(int memory, KeyCode key, int chosen)
+    [InlineData(Software, Low, new[] { LeftArrow, LeftArrow })]
+    [InlineData(Card, Medium, new[] { LeftArrow })]
+    public void AChosenLevelHoldsOnAnyDeviceAtAnyRateNowAndInLaterRuns(int memory, int chosen, KeyCode[] keys)
     {
         Host.Platform.Facts.GraphicsMemorySize = memory;
         Start();
+
+        // The click lands near the right end of the slider's track, and so chooses High; the keys then step down.
         Click("Main/Settings", "Settings/List/Quality/Slider");
-        Press(key);
+        Assert.Equal(High, Quality.Level);
+        Press(keys);
         Assert.Equal(chosen, Quality.Level);
 
         Scenes.Load("Level01");
@@ -83,5 +85,10 @@ public class QualityAdaptationTests : MenuTest
 
         Start();
         Assert.Equal(Medium, Quality.Level);
+
+        // With nothing chosen, the game still adapts.
+        Scenes.Load("Level01");
+        FrameRate = 40;
+        StepUntil(() => Quality.Level == Low, withinSeconds: 8);
     }
 }
