@@ -86,8 +86,7 @@ public sealed class Autopilot(Controls controls, Action step)
             // It waits for the wheels when they are far off, and slows down towards the end.
             float wanted = MathF.Abs(error) > 12f ? 0f : Math.Clamp(left * 0.8f, CrawlSpeed, CruiseSpeed);
             float topSpeed = gear > 0 ? Mover.MaxDriveSpeed : -Mover.MinDriveSpeed;
-            // It lets go only well above the speed that it wants: a car that stops sharply must not be pumped.
-            float throttle = gear * Mover.DriveSpeed > wanted + 0.5f ? 0f : gear * MathF.Min(wanted / topSpeed, 1f);
+            float throttle = gear * Mover.DriveSpeed > wanted ? 0f : gear * MathF.Min(wanted / topSpeed, 1f);
             float steering = Math.Clamp(error / 6f, -1f, 1f);
 
             // Wheels that have stopped at straight ahead turn on past it only for a fresh press.

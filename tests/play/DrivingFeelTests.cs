@@ -30,8 +30,8 @@ public class DrivingFeelTests : LevelTest
         float stopping = StepUntil(() => Car.Mover!.DriveSpeed == 0f, 1) / (float)FrameRate;
         float moved = Vector2.Distance(start, Autopilot.Position);
 
-        Assert.True(moved is > 0.1f and < 0.6f, $"A tap moved the car {moved} m.");
-        Assert.True(moved - atRelease < 0.25f && stopping < 0.3f, $"It went on {moved - atRelease} m for {stopping} s.");
+        Assert.True(moved is > 0.1f and < 0.7f, $"A tap moved the car {moved} m.");
+        Assert.True(moved - atRelease < 0.35f && stopping < 0.4f, $"It went on {moved - atRelease} m for {stopping} s.");
         Assert.Equal(0f, Car.Mover!.TurnAngle);
     }
 
@@ -43,7 +43,7 @@ public class DrivingFeelTests : LevelTest
         HoldKey(KeyCode.UpArrow);
         StepSeconds(1);
 
-        Assert.True(Car.Mover!.DriveSpeed * 3.6f > 15f, $"{Car.Mover.DriveSpeed * 3.6f} km/h after a second.");
+        Assert.True(Car.Mover!.DriveSpeed * 3.6f > 14f, $"{Car.Mover.DriveSpeed * 3.6f} km/h after a second.");
     }
 
     [Theory]

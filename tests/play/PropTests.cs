@@ -10,11 +10,11 @@ public sealed class PropTests : EngineTest
     public static TheoryData<string> Lots => [.. NamesIn("Lots")];
 
     // Bends and garden cells are drawn by what holds them, and a dig is solid over its whole pit, which has no sides.
-    // The rest still differ by up to 0.35 where a car can reach them.
+    // The rest still differ by up to 0.45 where a car can reach them.
     private static readonly string[] Unmatched =
     [
         "Greenery/Bend", "Greenery/GardenCell", "Props/Dig",
-        "Greenery/LaneBend", "Props/Barrier", "Props/Fence", "Props/Pallet",
+        "Greenery/LaneBend", "Props/Barrier", "Props/Pallet",
     ];
 
     [Fact]
