@@ -103,7 +103,9 @@ public class DrivingFeelTests : LevelTest
         ReleaseKey(KeyCode.LeftArrow);
 
         HoldKey(KeyCode.UpArrow);
-        StepSeconds(4);
+        StepSeconds(1.5);
+        Assert.Equal(0f, Maths.DeltaAngle(before, Bearing), 0.01f);
+        StepSeconds(5);
 
         Assert.Equal(0f, Maths.DeltaAngle(before, 0f), 0.5f);
         Assert.Equal(0f, Maths.DeltaAngle(Autopilot.Heading, Bearing), 1f);
