@@ -14,7 +14,7 @@ public sealed class PropTests : EngineTest
     private static readonly string[] Unmatched =
     [
         "Greenery/Bend", "Greenery/GardenCell", "Props/Dig",
-        "Greenery/LaneBend", "Props/Barrier", "Props/Pallet",
+        "Greenery/LaneBend", "Props/Pallet",
     ];
 
     [Fact]
