@@ -14,6 +14,8 @@ public sealed class Autopilot(Controls controls, Action step)
     private const float CrawlSpeed = 0.3f;
     private const float SecondsPerLeg = 90f;
 
+    private float lastSteering;
+
     /// <summary>Metres per second, where nothing calls for less.</summary>
     public float CruiseSpeed { get; set; } = 2.5f;
 
@@ -85,7 +87,12 @@ public sealed class Autopilot(Controls controls, Action step)
             float wanted = MathF.Abs(error) > 12f ? 0f : Math.Clamp(left * 0.8f, CrawlSpeed, CruiseSpeed);
             float topSpeed = gear > 0 ? Mover.MaxDriveSpeed : -Mover.MinDriveSpeed;
             float throttle = gear * Mover.DriveSpeed > wanted ? 0f : gear * MathF.Min(wanted / topSpeed, 1f);
-            controls.Hold(throttle, Math.Clamp(error / 6f, -1f, 1f));
+            float steering = Math.Clamp(error / 6f, -1f, 1f);
+
+            // Wheels that have stopped at straight ahead turn on past it only for a fresh press.
+            if (MathF.Abs(lastSteering) > Controls.LeastPress && Mover.TurnStrength == 0f)
+                steering = 0f;
+            controls.Hold(throttle, lastSteering = steering);
             step();
         }
 

@@ -6,7 +6,7 @@ public sealed class Controls(HeadlessInput input, Device device, Func<string, Ve
     private const float DeadZone = 0.15f;
 
     /// <summary>A smaller steering rate is not worth a press of a key or a button.</summary>
-    private const float LeastPress = 0.4f;
+    public const float LeastPress = 0.4f;
 
     private readonly HashSet<KeyCode> heldKeys = [];
     private string? heldButton;
