@@ -23,8 +23,13 @@ public sealed partial class Transform
         get => Siblings?.IndexOf(this) ?? 0;
         set
         {
-            if (Siblings is { } siblings && siblings.Remove(this))
-                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            if (Siblings is not { } siblings || !siblings.Remove(this))
+                return;
+
+            siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+
+            // Later siblings are drawn over earlier ones, and a layout group follows their order.
+            Canvases.NoteChange();
         }
     }
 
