@@ -30,6 +30,14 @@ public class LayoutTests : UiTest
         Step();
         Near.Equal(new Vector2(100f * scale), DrawnBounds().Size, 0.01f);
         Near.Equal(new Vector2(width, height) / 2f, DrawnBounds().Center, 0.01f);
+
+        // One that has never been active lies where it would lie if it were.
+        Spawn($$"""
+            { "name": "Hidden", "active": false, "components": { "Canvas": {}, "CanvasScaler": {{scaler}} },
+              "children": [{{Tile("Box", 0, 0)}}] }
+            """);
+        Near.Equal(new Vector2(100f * scale), BoundsOf("Hidden/Box").Size, 0.01f);
+        Near.Equal(new Vector2(width, height) / 2f, BoundsOf("Hidden/Box").Center, 0.01f);
     }
 
     [Fact]
@@ -114,6 +122,19 @@ public class LayoutTests : UiTest
         Assert.Equal(1, clicks);
         Near.Equal(new Vector2(pixels), BoundsOf("UI/Box").Size, 0.01f);
         Assert.Empty(Drawn);
+    }
+
+    [Fact]
+    public void ACanvasMovedIntoTheSceneIsAsLargeAsItsDataSays()
+    {
+        var canvas = new GameObject("Sign").AddComponent<Canvas>();
+        canvas.RectTransform.SizeDelta = new(200f, 100f);
+        Assert.Equal(new Vector2(1280f, 720f), canvas.RectTransform.Rect.Size);
+
+        canvas.RenderMode = RenderMode.WorldSpace;
+        Assert.Equal(new Vector2(200f, 100f), canvas.RectTransform.Rect.Size);
+        canvas.RenderMode = RenderMode.ScreenSpaceOverlay;
+        Assert.Equal(new Vector2(1280f, 720f), canvas.RectTransform.Rect.Size);
     }
 
     [Fact]
