@@ -55,10 +55,7 @@ public abstract partial class EngineTest
     protected static Vector2 ScreenPointOf(string path) => ScreenPointOf(At(path));
 
     /// <summary>The middle of a UI object, in pixels from the bottom left.</summary>
-    protected static Vector2 ScreenPointOf(GameObject target)
-    {
-        Canvases.LayOut();
-        return target.GetComponent<RectTransform>()?.GetScreenBounds().Center
-            ?? throw new InvalidOperationException($"'{target.Transform.Path}' has no rectangle.");
-    }
+    protected static Vector2 ScreenPointOf(GameObject target) =>
+        target.GetComponent<RectTransform>()?.GetScreenBounds().Center
+        ?? throw new InvalidOperationException($"'{target.Transform.Path}' has no rectangle.");
 }

@@ -23,8 +23,16 @@ public sealed partial class Transform
         get => Siblings?.IndexOf(this) ?? 0;
         set
         {
-            if (Siblings is { } siblings && siblings.Remove(this))
-                siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            if (Siblings is not { } siblings || siblings.IndexOf(this) is not (>= 0 and int before))
+                return;
+
+            siblings.RemoveAt(before);
+            int after = Math.Clamp(value, 0, siblings.Count);
+            siblings.Insert(after, this);
+
+            // Later siblings are drawn over earlier ones, and a layout group follows their order.
+            if (after != before)
+                Canvases.NoteChange();
         }
     }
 

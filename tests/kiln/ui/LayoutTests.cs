@@ -30,6 +30,14 @@ public class LayoutTests : UiTest
         Step();
         Near.Equal(new Vector2(100f * scale), DrawnBounds().Size, 0.01f);
         Near.Equal(new Vector2(width, height) / 2f, DrawnBounds().Center, 0.01f);
+
+        // One that has never been active lies where it would lie if it were.
+        Spawn($$"""
+            { "name": "Hidden", "active": false, "components": { "Canvas": {}, "CanvasScaler": {{scaler}} },
+              "children": [{{Tile("Box", 0, 0)}}] }
+            """);
+        Near.Equal(new Vector2(100f * scale), BoundsOf("Hidden/Box").Size, 0.01f);
+        Near.Equal(new Vector2(width, height) / 2f, BoundsOf("Hidden/Box").Center, 0.01f);
     }
 
     [Fact]
@@ -117,6 +125,19 @@ public class LayoutTests : UiTest
     }
 
     [Fact]
+    public void ACanvasMovedIntoTheSceneIsAsLargeAsItsDataSays()
+    {
+        var canvas = new GameObject("Sign").AddComponent<Canvas>();
+        canvas.RectTransform.SizeDelta = new(200f, 100f);
+        Assert.Equal(new Vector2(1280f, 720f), canvas.RectTransform.Rect.Size);
+
+        canvas.RenderMode = RenderMode.WorldSpace;
+        Assert.Equal(new Vector2(200f, 100f), canvas.RectTransform.Rect.Size);
+        canvas.RenderMode = RenderMode.ScreenSpaceOverlay;
+        Assert.Equal(new Vector2(1280f, 720f), canvas.RectTransform.Rect.Size);
+    }
+
+    [Fact]
     public void ReadingARectangleMovesNothing()
     {
         Show(Tile("Box", 0, 0, children: Tile("Inner", 20, 0)));
@@ -161,29 +182,62 @@ public class LayoutTests : UiTest
         Assert.Equal(new Rect(1340f, 440f, 20f, 20f), corner.GetScreenBounds());
     }
 
-    // A pointer works on what is there when the frame starts, not on what the last frame drew.
+    // A pointer works on what is there when the frame starts, not on what the last frame drew. Each case draws a
+    // frame in which a press at the point would find no button, and then changes what is there.
     [Theory]
-    [InlineData("copied")]
-    [InlineData("resized")]
-    [InlineData("loaded")]
-    public void APressFindsWhatChangedSinceTheLastFrame(string change)
+    [InlineData("copied", 690f)]
+    [InlineData("resized", 1870f)]
+    [InlineData("loaded", 640f)]
+    [InlineData("reordered", 640f)]
+    [InlineData("raised", 640f)]
+    [InlineData("unblocked", 640f)]
+    [InlineData("reparented", 640f)]
+    [InlineData("canvas enabled", 640f)]
+    [InlineData("graphic enabled", 640f)]
+    [InlineData("spacer shown", 765f)]
+    [InlineData("spacer hidden", 665f)]
+    public void APressFindsWhatChangedSinceTheLastFrame(string change, float x)
     {
         string button = Tile("Button", 0, 0, """ "Button": {} """);
-        Show(Tile("Plain", 0, 0), """ "Canvas": {}, "LayoutGroup": { "columns": 0 } """);
-        Vector2 point = new(640f, 360f);
+        string spacer = """{ "name": "Spacer", "components": { "RectTransform": { "size": 100 } } },""";
+        string shield = $$"""
+            { "name": "Shield", "components": { "RectTransform": {}, "CanvasGroup": { "blocksRaycasts": false } },
+              "children": [{{button}}] },
+            """;
+
+        // The second canvas is activated later, and so lies over the first.
+        string? top = change switch
+        {
+            "resized" => button.Replace("\"size\": 100", "\"anchor\": \"BottomRight\", \"size\": 100"),
+            "reordered" => button + Tile("Cover", 0, 0),
+            "unblocked" or "reparented" => shield,
+            "graphic enabled" => button.Replace("\"Image\": {}", "\"Image\": { \"enabled\": false }"),
+            "raised" or "canvas enabled" => button,
+            _ => null,
+        };
+        string canvas = change switch
+        {
+            "raised" => """ "Canvas": { "sortingOrder": -1 } """,
+            "canvas enabled" => """ "Canvas": { "enabled": false } """,
+            _ => """ "Canvas": {} """,
+        };
+
+        Show(Tile("Plain", 0, 0) + (change.StartsWith("spacer", StringComparison.Ordinal) ? spacer + button : ""),
+            """ "Canvas": {}, "LayoutGroup": { "columns": 0 } """);
+        if (top is not null)
+            Spawn($$"""{ "name": "Top", "components": { {{canvas}} }, "children": [{{top}}] }""");
+        if (change == "spacer shown")
+            At("UI/Spacer").SetActive(false);
+        Step();
+
         switch (change)
         {
             case "copied":
                 Spawn($$"""{ "name": "Source", "active": false, "components": { "Canvas": {} }, "children": [{{button}}] }""");
                 At("Source/Button").Instantiate(At("UI").Transform).Name = "Button";
-                point = new(690f, 360f);
                 break;
             case "resized":
-                Spawn($$"""{ "name": "Corner", "components": { "Canvas": {} }, "children": [{{button.Replace(
-                    "\"size\": 100", "\"anchor\": \"BottomRight\", \"size\": 100")}}] }""");
-                Step();
                 (Host.Display.Width, Host.Display.Height) = (1920, 1080);
-                point = new(1870f, 50f);
                 break;
             case "loaded":
                 RestartWithScenes(("Empty", ""), ("Menu", $$"""
@@ -192,13 +246,34 @@ public class LayoutTests : UiTest
                     """));
                 Scenes.Load("Menu");
                 break;
+            case "reordered":
+                At("Top/Cover").Transform.SiblingIndex = 0;
+                break;
+            case "raised":
+                At<Canvas>("Top").SortingOrder = 1;
+                break;
+            case "unblocked":
+                At<CanvasGroup>("Top/Shield").BlocksRaycasts = true;
+                break;
+            case "reparented":
+                At("Top/Shield/Button").Transform.SetParent(At("Top").Transform);
+                break;
+            case "canvas enabled":
+                At<Canvas>("Top").Enabled = true;
+                break;
+            case "graphic enabled":
+                At<Image>("Top/Button").Enabled = true;
+                break;
+            case "spacer shown" or "spacer hidden":
+                At("UI/Spacer").SetActive(change == "spacer shown");
+                break;
         }
 
         int clicks = 0;
-        Host.Input.MoveMouse(point);
+        Host.Input.MoveMouse(new(x, change == "resized" ? 50f : 360f));
         Host.Input.Press(KeyCode.Mouse0);
         Step();
-        string path = change == "resized" ? "Corner/Button" : "UI/Button";
+        string path = top is null ? "UI/Button" : change == "unblocked" ? "Top/Shield/Button" : "Top/Button";
         At<Button>(path).OnClick.Invoked += () => clicks++;
         Host.Input.Release(KeyCode.Mouse0);
         Step();

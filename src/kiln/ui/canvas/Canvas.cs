@@ -8,7 +8,24 @@ public sealed class Canvas : UiComponent
 {
     private const float SmallestScale = 0.01f;
 
-    [Authored] public RenderMode RenderMode { get; set; }
+    /// <summary>
+    /// A change lays the canvas out at once: a screen's canvas is as large as the screen, one in the scene as large as
+    /// its rectangle's data.
+    /// </summary>
+    [Authored]
+    public RenderMode RenderMode
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsCreated)
+            {
+                RectTransform.Refit();
+                Canvases.NoteChange();
+            }
+        }
+    }
 
     /// <summary>The camera to cover; in world space, the one that pointers look through (else the main one).</summary>
     [Authored] public Camera? WorldCamera { get => field.OrNull(); set; }
@@ -17,13 +34,23 @@ public sealed class Canvas : UiComponent
     [Authored] public float PlaneDistance { get; set; } = 1f;
 
     /// <summary>Higher canvases cover lower ones; of equal ones, the one activated last is on top.</summary>
-    [Authored] public int SortingOrder { get; set; }
+    [Authored]
+    public int SortingOrder
+    {
+        get;
+        set
+        {
+            field = value;
+            Canvases.NoteChange();
+        }
+    }
 
     /// <summary>The part of the screen that the canvas covers.</summary>
     public Rect PixelRect => EventCamera?.PixelRect ?? new Rect(0f, 0f, Screen.Width, Screen.Height);
 
     /// <summary>Pixels to a unit of a screen-space canvas.</summary>
-    public float ScaleFactor => Scaler is { IsDestroyed: false, Enabled: true } scaler
+    public float ScaleFactor => (Scaler ?? (IsCreated ? null : GetComponent<CanvasScaler>()))
+        is { IsDestroyed: false, Enabled: true } scaler
         ? MathF.Max(scaler.ScaleFor(Vector2.Max(PixelRect.Size, Vector2.One)), SmallestScale)
         : 1f;
 
@@ -50,7 +77,10 @@ public sealed class Canvas : UiComponent
     /// <summary>The triangles of a canvas that stands in the scene, in its own space.</summary>
     internal DrawList SceneList => field ??= new();
 
-    /// <summary>The scaler on this object, which tells the canvas itself when it comes.</summary>
+    /// <summary>
+    /// The scaler on this object, which tells the canvas itself when it comes. Before the canvas has been created, it
+    /// is looked for.
+    /// </summary>
     internal CanvasScaler? Scaler { get; set; }
 
     private (int Shape, bool IsRoot) root = (-1, false);
@@ -135,8 +165,11 @@ public sealed class Canvas : UiComponent
             Collect(Transform, RectTransform.ParentRect, 1f, blocksRaycasts: true);
     }
 
-    /// <summary>Whether the screen, the camera or the scale has changed this canvas since it was laid out.</summary>
-    internal bool HasMoved()
+    /// <summary>
+    /// Poses a screen's canvas to cover the view as it is now, and tells whether that moved it or changed its size
+    /// since it was laid out: the screen, the camera or the scale may have changed.
+    /// </summary>
+    internal bool FollowScreen()
     {
         if (!FillsScreen)
             return false;

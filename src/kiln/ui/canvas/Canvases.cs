@@ -20,7 +20,10 @@ internal static class Canvases
 
     public static void NoteShape() => Counted.Value.Shape++;
 
-    /// <summary>Something that the last layout found has changed: a rectangle, a parent, or what is active.</summary>
+    /// <summary>
+    /// Something that the last layout found has changed: a rectangle, a parent, the order of siblings or of canvases,
+    /// or what is active.
+    /// </summary>
     public static void NoteChange() => Counted.Value.Changes++;
 
     /// <summary>
@@ -31,7 +34,7 @@ internal static class Canvases
     {
         bool hasChanged = Counted.Value.Changes != Counted.Value.LaidOutAt;
         for (int i = 0; i < Active.Count; i++)
-            hasChanged |= Active[i].HasMoved();
+            hasChanged |= Active[i].FollowScreen();
         if (hasChanged)
             LayOut();
     }

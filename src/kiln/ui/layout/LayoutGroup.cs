@@ -18,7 +18,6 @@ public sealed class LayoutGroup : UiComponent, ILayoutRule
 
     private readonly List<(RectTransform Child, Vector2 Size)> found = [];
     private readonly List<(RectTransform Child, Vector2 Size)> arranged = [];
-    private readonly List<Transform> children = [];
     private Rect arrangedIn;
     private int checkedAt = -1;
 
@@ -30,15 +29,12 @@ public sealed class LayoutGroup : UiComponent, ILayoutRule
 
     void ILayoutRule.Apply()
     {
-        // A child that comes, goes or is resized, and a change of this rectangle, are noted to the canvases; a new
-        // order of the children is not, and is looked for here.
-        Span<Transform> now = CollectionsMarshal.AsSpan(Transform.ChildList);
-        if (checkedAt == Canvases.Changes && now.SequenceEqual(CollectionsMarshal.AsSpan(children)))
+        // A child that comes, goes, is resized or changes places, and a change of this rectangle, are noted to the
+        // canvases.
+        if (checkedAt == Canvases.Changes)
             return;
 
         checkedAt = Canvases.Changes;
-        children.Clear();
-        children.AddRange(Transform.ChildList);
         found.Clear();
         foreach (Transform node in Transform.ChildList)
         {
