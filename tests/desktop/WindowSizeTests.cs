@@ -1,9 +1,11 @@
+using System.Text.RegularExpressions;
+
 namespace Quillfen.Desktop.Tests;
 
 public sealed class WindowSizeTests : ProgramTest
 {
     [Fact]
-    public void AResolutionSliderKeepsTheWindowsSizeAndItsLargestKeepsTheFrameOnTheDisplay()
+    public void AResolutionSliderKeepsTheWindowsSizeAndOffersNoneLargerThanTheDisplayHolds()
     {
         WriteScenes(("Main", """
             { "name": "Camera", "components": { "Camera": { "backgroundColor": "#204080" } } },
@@ -15,7 +17,7 @@ public sealed class WindowSizeTests : ProgramTest
                 "Slider": {
                   "wholeNumbers": true, "onValueChanged": { "target": ":ResolutionSlider", "call": "ResolutionIndex" }
                 },
-                "ResolutionSlider": { "aspectRatioRange": [0.4, 3], "slider": "." }
+                "ResolutionSlider": { "aspectRatioRange": [0.4, 3], "slider": ".", "logInfo": true }
               } }]
             }
             """));
@@ -24,11 +26,13 @@ public sealed class WindowSizeTests : ProgramTest
         game.WaitUntil(() => game.Look().Shows("#204080", 0.1f, 0.1f));
         Assert.Equal((1000, 700), (game.Geometry().Width, game.Geometry().Height));
 
-        // The far right of the slider is the display's own size, which leaves no room for the window's frame.
+        // The far right of the slider is the largest size on offer, which the window takes as it is.
         game.Click(0.69f, 0.5f);
         game.WaitUntil(() => game.Geometry().Width > 1000);
-
+        game.WaitUntil(() => game.Output.Contains("SetResolution to"));
+        Match asked = Regex.Match(game.Output, @"SetResolution to (\d+) x (\d+)");
         var (_, _, width, height) = game.Geometry();
-        Assert.True(width < VirtualDisplay.Width && height < VirtualDisplay.Height, $"{width}x{height}");
+        Assert.Equal($"{width} x {height}", $"{asked.Groups[1]} x {asked.Groups[2]}");
+        AssertOnDisplay(game);
     }
 }

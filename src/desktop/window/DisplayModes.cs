@@ -17,8 +17,9 @@ internal static unsafe class DisplayModes
     public static Resolution? Desktop(SDL_DisplayID display) => Read(SDL_GetDesktopDisplayMode(display));
 
     /// <summary>
-    /// The display's modes, and the usual window sizes that fit on it with their frames, smallest first. A window's own
-    /// size is among them, so that choosing from them need not change it.
+    /// The display's modes, and the usual window sizes, smallest first. A window is offered only those that fit on the
+    /// display with its frame, and in place of larger ones the largest that fits. Its own size is among them, so that
+    /// choosing from them need not change it.
     /// </summary>
     /// <param name="window">The window's size, or null in full screen.</param>
     /// <param name="room">The largest window whose frame fits on the display.</param>
@@ -37,16 +38,23 @@ internal static unsafe class DisplayModes
             offered.Add(desktop);
             foreach (var size in WindowSizes)
             {
-                if (size.Width <= room.Width && size.Height <= room.Height)
+                if (Fits(size))
                     AddWindowSize(size, desktop.RefreshRate);
             }
 
             if (window is { } own)
+            {
+                // The window would be shrunk to fit anyway, and the slider would name a size that it does not have.
+                if (offered.RemoveAll(mode => mode is (var width, var height, _) && !Fits((width, height))) > 0)
+                    AddWindowSize(room, desktop.RefreshRate);
                 AddWindowSize(own, desktop.RefreshRate);
+            }
         }
 
         var known = offered.OfType<Resolution>().Distinct();
         return [.. known.OrderBy(mode => (mode.Area, mode.RefreshRate))];
+
+        bool Fits((int Width, int Height) size) => size.Width <= room.Width && size.Height <= room.Height;
 
         void AddWindowSize((int Width, int Height) size, float refreshRate)
         {

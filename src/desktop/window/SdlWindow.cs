@@ -42,7 +42,11 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
         Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
         SDL_SetWindowMinimumSize(Handle, Math.Min(width, MinSide), Math.Min(height, MinSide));
         VSyncCount = 1;
+
+        // A display smaller than the window asked for would hold its title bar off the screen.
+        SDL_SyncWindow(Handle);
         ReadSize();
+        Resize(Width, Height);
     }
 
     public SDL_Window* Handle { get; }
@@ -140,21 +144,7 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
 
         FullScreen = fullScreen;
         if (!fullScreen)
-        {
-            // A window larger than the display would push its title bar off it: it gets the largest that fits.
-            SDL_SyncWindow(Handle);
-            (int roomWidth, int roomHeight) = Room;
-            (width, height) = (Math.Min(width, roomWidth), Math.Min(height, roomHeight));
-            (int sizeX, int sizeY) = (Maths.RoundToInt(width / Density), Maths.RoundToInt(height / Density));
-            SDL_SetWindowSize(Handle, sizeX, sizeY);
-
-            // A window is resized from its top left corner, which could leave part of it off the display.
-            if ((width, height) != (Width, Height))
-            {
-                SDL_SyncWindow(Handle);
-                Centre(sizeX, sizeY);
-            }
-        }
+            Resize(width, height);
 
         SDL_SyncWindow(Handle);
         ReadSize();
@@ -175,6 +165,23 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_Quit();
+    }
+
+    /// <summary>Gives the window a size in pixels, or the largest whose frame fits on the display.</summary>
+    private void Resize(int width, int height)
+    {
+        SDL_SyncWindow(Handle);
+        (int roomWidth, int roomHeight) = Room;
+        (width, height) = (Math.Min(width, roomWidth), Math.Min(height, roomHeight));
+        (int sizeX, int sizeY) = (Maths.RoundToInt(width / Density), Maths.RoundToInt(height / Density));
+        SDL_SetWindowSize(Handle, sizeX, sizeY);
+
+        // A window is resized from its top left corner, which could leave part of it off the display.
+        if ((width, height) != (Width, Height))
+        {
+            SDL_SyncWindow(Handle);
+            Centre(sizeX, sizeY);
+        }
     }
 
     /// <summary>Puts the window's frame in the middle of the free part of the display.</summary>

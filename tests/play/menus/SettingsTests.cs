@@ -67,11 +67,28 @@ public class SettingsTests : MenuTest
             [new(1280, 720), new(1600, 900), new(1920, 1080), new(1000, 700) { IsWindowOnly = true }];
         Start();
         Click("Main/Settings");
-        Assert.Equal((new(1000, 700), "1000 × 700"), (Screen.Size, TextAt($"{Row}/Value")));
+        AssertSize(1000, 700);
 
-        Click(Row);
-        Press(RightArrow);
-        Assert.Equal((new(1920, 1080), "1920 × 1080"), (Screen.Size, TextAt($"{Row}/Value")));
+        // Only the track takes the pointer: the row's label and its size leave the window alone.
+        foreach (string part in (string[])["Settings/List/Resolution/Label", $"{Row}/Value"])
+        {
+            Click(part);
+            AssertSize(1000, 700);
+        }
+
+        // A drag across the track resizes the window once it is let go.
+        HoverOver(Track(0f));
+        HoldKey(Mouse0);
+        HoverOver(Track(0.5f));
+        HoverOver(Track(1f));
+        AssertSize(1000, 700, shown: "1920 × 1080");
+        ReleaseKey(Mouse0);
+        AssertSize(1920, 1080);
+
+        Press(LeftArrow);
+        AssertSize(1600, 900);
+        ClickOn(Track(1f / 3));
+        AssertSize(1280, 720);
 
         foreach (bool fullScreen in (bool[])[true, false])
         {
@@ -81,6 +98,26 @@ public class SettingsTests : MenuTest
             Assert.Equal(!fullScreen, At<Slider>("Menu/" + Row).Interactable);
             Assert.Equal($"{Screen.Width} × {Screen.Height}", TextAt($"{Row}/Value"));
         }
+
+        static Vector2 Track(float share)
+        {
+            Rect track = At<RectTransform>($"Menu/{Row}/Track").GetScreenBounds();
+            return new(track.XMin + (share * track.Width), track.Center.Y);
+        }
+
+        static void AssertSize(int width, int height, string? shown = null) =>
+            Assert.Equal((new(width, height), shown ?? $"{width} × {height}"), (Screen.Size, TextAt($"{Row}/Value")));
+    }
+
+    [Fact]
+    public void AWindowOfAnyShapeKeepsItsSizeAmongManyLarger()
+    {
+        (Host.Display.Width, Host.Display.Height) = (1600, 200);
+        Host.Display.Resolutions =
+            [.. Enumerable.Range(16, 30).Select(step => new Resolution(64 * step, 36 * step)), new(1600, 200)];
+        Start();
+        Click("Main/Settings");
+        Assert.Equal((new(1600, 200), "1600 × 200"), (Screen.Size, TextAt("Settings/List/Resolution/Slider/Value")));
     }
 
     [Fact]
