@@ -10,12 +10,8 @@ public sealed class PropTests : EngineTest
     public static TheoryData<string> Lots => [.. NamesIn("Lots")];
 
     // Bends and garden cells are drawn by what holds them, and a dig is solid over its whole pit, which has no sides.
-    // The rest still differ by up to 0.45 where a car can reach them.
-    private static readonly string[] Unmatched =
-    [
-        "Greenery/Bend", "Greenery/GardenCell", "Props/Dig",
-        "Greenery/LaneBend", "Props/Pallet",
-    ];
+    // A pallet still differs where a car can reach it.
+    private static readonly string[] Unmatched = ["Greenery/Bend", "Greenery/GardenCell", "Props/Dig", "Props/Pallet"];
 
     [Fact]
     public void EveryPropLoadsAndEveryObstacleShakesWhileItsColliderStays()
