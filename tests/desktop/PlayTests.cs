@@ -27,13 +27,13 @@ public sealed class PlayTests : ProgramTest
 
     // The test's display draws in software, as a machine without a graphics card does.
     [Fact]
-    public void AFirstRunWithoutAGraphicsCardStartsAtMediumAndSaysWhy()
+    public void AFirstRunWithoutAGraphicsCardStartsAtLowAndSaysWhy()
     {
         RunningGame game = Start("--frames", "3");
 
         Assert.True(game.WaitForExit() == 0, game.Output);
-        Assert.Matches(@"(?m)Base quality level 1 used for device: ShaderLevel: \d+, GraphicsMem: 0$", game.Output);
-        Assert.Contains("With offset (0), quality level set to: 1", game.Output);
+        Assert.Matches(@"(?m)Base quality level 0 used for device: ShaderLevel: \d+, GraphicsMem: 0$", game.Output);
+        Assert.Contains("With offset (0), quality level set to: 0", game.Output);
     }
 
     private static bool ShowsLevelTitle(Texture2D picture) =>

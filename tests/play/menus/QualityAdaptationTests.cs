@@ -8,14 +8,15 @@ public class QualityAdaptationTests : MenuTest
     private const int Low = 0, Medium = 1, High = 2;
 
     // A renderer that draws on the processor reports no memory of its own.
-    private const int Software = 0, Card = 2048;
+    private const int Software = 0, SmallCard = 128, Card = 2048;
 
     public QualityAdaptationTests() => FrameRate = 60;
 
     private IEnumerable<string> Messages => Logged.Select(entry => entry.Message);
 
     [Theory]
-    [InlineData(Software, Medium)]
+    [InlineData(Software, Low)]
+    [InlineData(SmallCard, Medium)]
     [InlineData(Card, High)]
     public void TheDeviceDecidesWhereTheGameStarts(int memory, int expected)
     {
@@ -52,7 +53,8 @@ public class QualityAdaptationTests : MenuTest
     }
 
     [Theory]
-    [InlineData(Software, Low, new[] { LeftArrow, LeftArrow })]
+    [InlineData(Software, High, new KeyCode[0])]
+    [InlineData(Software, Medium, new[] { LeftArrow })]
     [InlineData(Card, Medium, new[] { LeftArrow })]
     public void AChosenLevelHoldsOnAnyDeviceAtAnyRateNowAndInLaterRuns(int memory, int chosen, KeyCode[] keys)
     {
@@ -78,17 +80,17 @@ public class QualityAdaptationTests : MenuTest
     [Fact]
     public void LookingAtTheSettingsChoosesNothing()
     {
-        Host.Platform.Facts.GraphicsMemorySize = Software;
+        Host.Platform.Facts.GraphicsMemorySize = Card;
         Start();
         Click("Main/Settings", "Settings/Back");
         Assert.False(PrefStore.HasKey("quality_level"));
 
         Start();
-        Assert.Equal(Medium, Quality.Level);
+        Assert.Equal(High, Quality.Level);
 
         // With nothing chosen, the game still adapts.
         Scenes.Load("Level01");
         FrameRate = 40;
-        StepUntil(() => Quality.Level == Low, withinSeconds: 8);
+        StepUntil(() => Quality.Level == Medium, withinSeconds: 8);
     }
 }
