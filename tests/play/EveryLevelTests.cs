@@ -71,7 +71,11 @@ public class EveryLevelTests : RouteTest
         Assert.Equal(GameSceneStateType.Game, State);
         Assert.True(Vector2.Distance(start, Autopilot.Position) < 0.5f, $"The car is at {Autopilot.Position}.");
         Assert.True(At("Level/Hud/Traffic Tip").ActiveSelf);
-        StepUntil(() => !At("Level/Hud/Traffic Tip").ActiveSelf);
+
+        // Long enough to read after a glance back at the road, and then it goes.
+        StepSeconds(2.5f);
+        Assert.True(At("Level/Hud/Traffic Tip").ActiveSelf);
+        StepUntil(() => !At("Level/Hud/Traffic Tip").ActiveSelf, 3);
     }
 
     [Fact]
