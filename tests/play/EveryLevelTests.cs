@@ -21,6 +21,19 @@ public class EveryLevelTests : RouteTest
         Assert.Equal((2, GameSceneStateType.Game), (At<IntBehaviour>("Level/Bay").Value, State));
     }
 
+    [Theory]
+    [InlineData(5.8f, -1.6f)] // the first turn begun with its arrow still well ahead
+    [InlineData(10f, -1.6f)] // and with the middle of the car past it
+    [InlineData(7.6f, -2.9f)] // the second begun early
+    [InlineData(7.6f, 0.2f)] // and late
+    public void TheWayRoundTheRowsForgivesATurnBegunEarlyOrLate(float firstTurn, float secondTurn)
+    {
+        Autopilot car = Play("Level10", Device.Keyboard).Forward((firstTurn, -15.2f)).ForwardTurnTo(0);
+        car.Forward((Autopilot.Position.X, secondTurn)).ForwardTurnTo(-90).Forward((-6, Autopilot.Position.Y));
+
+        Assert.Equal((0, GameSceneStateType.Game), (CrashCount, State));
+    }
+
     [Fact]
     public void TheBarrierHoldsTheCarUntilItsButtonIsClicked()
     {

@@ -29,8 +29,8 @@ public abstract class RouteTest : LevelTest
             .Forward((0.5f, -1), (6, 4.5f), (6, 10.5f), (3, 14), (0.2f, 14)).ForwardTurnTo(0).Forward((-3, 19.75f)),
         9 => WaitForAGap(car.Forward((2, -8.5f))).Forward((2, 4.6f)).ForwardTurnTo(-90).Forward((-2.8f, 7.8f))
             .ForwardTurnTo(0).Forward((-6, 13.95f)),
-        10 => car.Forward((-13, -14.6f), (-6, -14.6f), (-1, -15.6f), (7, -15.6f), (10, -12.5f), (10, -0.5f),
-            (7, 3), (-2, 3), (-8, 2.6f), (-15.2f, 2.6f)).ReverseTurnTo(180).Reverse((-12, 9.25f)),
+        10 => car.Forward((7.6f, -15.2f)).ForwardTurnTo(0).Forward((10.8f, -1.6f)).ForwardTurnTo(-90)
+            .Forward((-15.2f, 1.8f)).ReverseTurnTo(180).Reverse((-12, 9.25f)),
         _ => throw new ArgumentOutOfRangeException(nameof(level)),
     };
 
