@@ -110,4 +110,36 @@ public class DrivingFeelTests : LevelTest
         Assert.Equal(0f, Maths.DeltaAngle(before, 0f), 0.5f);
         Assert.Equal(0f, Maths.DeltaAngle(Autopilot.Heading, Bearing), 1f);
     }
+
+    [Fact]
+    public void ASwingCutShortByBrakingAndTurningStillEndsWhereTheCarWasHeading()
+    {
+        Play("Level01", Device.Keyboard).ForwardTurnTo(30);
+        float before = Bearing;
+        HoldKey(KeyCode.LeftArrow);
+        StepSeconds(1);
+        ReleaseKey(KeyCode.LeftArrow);
+
+        HoldKey(KeyCode.UpArrow);
+        StepUntil(() => MathF.Abs(Maths.DeltaAngle(before, Bearing)) > 3f, 3);
+        ReleaseKey(KeyCode.UpArrow);
+        float settled = Autopilot.Heading;
+
+        // Half-way round, the driver brakes and turns into a bay.
+        HoldKey(KeyCode.DownArrow);
+        HoldKey(KeyCode.RightArrow);
+        StepSeconds(0.6);
+        ReleaseKey(KeyCode.DownArrow);
+        ReleaseKey(KeyCode.RightArrow);
+        StepSeconds(5);
+
+        Assert.True(MathF.Abs(Maths.DeltaAngle(settled, Autopilot.Heading)) > 3f, "The car did not turn.");
+        Assert.Equal(0f, Maths.DeltaAngle(settled, Bearing), 1f);
+
+        // Back at the start, the view is the start's again at once.
+        HoldKey(KeyCode.R);
+        StepSeconds(0.2);
+        ReleaseKey(KeyCode.R);
+        Assert.Equal(0f, Maths.DeltaAngle(before, Bearing), 0.01f);
+    }
 }
