@@ -46,7 +46,7 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
         // A display smaller than the window asked for would hold its title bar off the screen.
         SDL_SyncWindow(Handle);
         ReadSize();
-        Resize(Width, Height);
+        Fit(Width, Height);
     }
 
     public SDL_Window* Handle { get; }
@@ -171,6 +171,12 @@ internal sealed unsafe class SdlWindow : IDisplay, IDisposable
     private void Resize(int width, int height)
     {
         SDL_SyncWindow(Handle);
+        Fit(width, height);
+    }
+
+    /// <summary>As <see cref="Resize"/>, for a window whose pending changes have been waited for.</summary>
+    private void Fit(int width, int height)
+    {
         (int roomWidth, int roomHeight) = Room;
         (width, height) = (Math.Min(width, roomWidth), Math.Min(height, roomHeight));
         (int sizeX, int sizeY) = (Maths.RoundToInt(width / Density), Maths.RoundToInt(height / Density));

@@ -10,15 +10,22 @@ internal static class NoteRenderer
     // A note that has halved this often is 72 dB down, and is not worth computing further.
     private const float AudibleHalfLives = 12f;
 
+    /// <summary>How many frames <see cref="Render"/> writes.</summary>
     /// <param name="seconds">How long the note is held; its release comes on top.</param>
+    public static int Length(SynthTrack track, float seconds)
+    {
+        int end = Math.Max(1, Frames(seconds)) + Math.Max(1, Frames(track.Release));
+        return track.HalfLife > 0f ? Math.Min(end, Frames(track.HalfLife * AudibleHalfLives)) : end;
+    }
+
+    /// <param name="samples">As many as <see cref="Length"/> gives.</param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static float[] Render(SynthTrack track, float frequency, float seconds)
+    public static void Render(SynthTrack track, float frequency, float seconds, Span<float> samples)
     {
         int held = Math.Max(1, Frames(seconds));
         int attack = Math.Max(1, Frames(track.Attack));
         int release = Math.Max(1, Frames(track.Release));
         int end = held + release;
-        var samples = new float[track.HalfLife > 0f ? Math.Min(end, Frames(track.HalfLife * AudibleHalfLives)) : end];
 
         var wave = Wavetable.For(track, frequency * MathF.Pow(2f, MathF.Max(track.Slide, 0f) / 12f));
         var sine = Wavetable.Sine;
@@ -56,8 +63,6 @@ internal static class NoteRenderer
             level *= levelDecay;
             bend *= bendDecay;
         }
-
-        return samples;
     }
 
     public static int Frames(double seconds) => (int)Math.Round(seconds * Rate);
