@@ -13,10 +13,7 @@ internal sealed class Voice(SampleBuffer sound, float volumeScale)
 
     // How many of its own frames a sound has to fade out at its end, or to bend towards its start in a loop.
     private readonly int edgeFrames = Math.Max(1, Math.Min(sound.SampleRate / 250, sound.FrameCount / 4));
-
-    // Measured as the voice is first mixed: its sound may still be being made when it starts.
-    private Vector2 seamGap;
-    private bool isSeamMeasured;
+    private readonly Vector2 seamGap = MeasureSeam(sound);
 
     private volatile bool isReleased;
     private volatile bool hasEnded;
@@ -55,9 +52,6 @@ internal sealed class Voice(SampleBuffer sound, float volumeScale)
 
     public void AddTo(Span<Vector2> frames)
     {
-        if (!isSeamMeasured)
-            (seamGap, isSeamMeasured) = (MeasureSeam(sound), true);
-
         bool released = isReleased;
         if (released)
             RampTo(Vector2.Zero);

@@ -1,9 +1,6 @@
 namespace Kiln;
 
-/// <summary>
-/// A clip that is computed from tracks of notes, on other threads from the moment it loads, so that a long piece does
-/// not hold up its scene. The same data gives the same samples.
-/// </summary>
+/// <summary>A clip that is computed, as it loads, from tracks of notes. The same data gives the same samples.</summary>
 public sealed class SynthClip : AudioClip, ISerializationHooks
 {
     private const float LongestSeconds = 300f;

@@ -17,12 +17,20 @@ internal static class Synthesiser
     // A stretch of fewer samples is not worth a core of its own.
     private const int LeastStretch = 48_000;
 
-    /// <summary>Lays the notes out at once, and makes the sound on other threads while the game goes on.</summary>
     public static SampleBuffer Render(List<SynthTrack> tracks, float step, float loopSteps, float peak)
     {
         var plans = tracks.ConvertAll(track => Arrange(track, step, loopSteps));
+
+        // The notes are computed side by side, those of every track at once, into one buffer: many large ones would
+        // each bring the collector's next full collection nearer.
         var notes = plans.SelectMany(plan => plan.Notes).ToArray();
+        var rendering = GC.AllocateUninitializedArray<float>(notes.Sum(note => note.Length));
+        for (int i = 0, at = 0; i < notes.Length; at += notes[i++].Length)
+            notes[i].Samples = new ArraySegment<float>(rendering, at, notes[i].Length);
+        Parallel.For(0, notes.Length, i => NoteRenderer.Render(
+            notes[i].Track, notes[i].Frequency, notes[i].Seconds, notes[i].Samples));
         var strokes = plans.SelectMany(plan => plan.Strokes).ToList();
+
         int frames = loopSteps > 0f
             ? NoteRenderer.Frames((double)loopSteps * step)
             : strokes.Select(stroke => stroke.Start + stroke.Note.Length).DefaultIfEmpty().Max();
@@ -30,25 +38,10 @@ internal static class Synthesiser
             return SampleBuffer.Empty;
 
         int channels = tracks.Exists(track => track.Pan != 0f) ? 2 : 1;
-        var making = Task.Factory.StartNew(() => Make(notes, strokes, frames * channels, channels, peak),
-            CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
-        return new SampleBuffer(making, frames, channels, SoundMixer.SampleRate);
-    }
-
-    private static float[] Make(RenderedNote[] notes, List<Stroke> strokes, int length, int channels, float peak)
-    {
-        // The notes are computed side by side, those of every track at once, into one buffer: many large ones would
-        // each bring the collector's next full collection nearer.
-        var rendering = GC.AllocateUninitializedArray<float>(notes.Sum(note => note.Length));
-        for (int i = 0, at = 0; i < notes.Length; at += notes[i++].Length)
-            notes[i].Samples = new ArraySegment<float>(rendering, at, notes[i].Length);
-        Parallel.For(0, notes.Length, i => NoteRenderer.Render(
-            notes[i].Track, notes[i].Frequency, notes[i].Seconds, notes[i].Samples));
-
-        var samples = new float[length];
+        var samples = new float[frames * channels];
         AddAll(strokes, samples, channels);
         Normalise(samples, peak);
-        return samples;
+        return new SampleBuffer(samples, channels, SoundMixer.SampleRate);
     }
 
     private static (List<Stroke> Strokes, List<RenderedNote> Notes) Arrange(
