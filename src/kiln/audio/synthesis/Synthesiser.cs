@@ -22,11 +22,20 @@ internal static class Synthesiser
         var plans = tracks.ConvertAll(track => Arrange(track, step, loopSteps));
 
         // The notes are computed side by side, those of every track at once, into one buffer: many large ones would
-        // each bring the collector's next full collection nearer.
+        // each bring the collector's next full collection nearer. Notes too long together for one array get one each.
         var notes = plans.SelectMany(plan => plan.Notes).ToArray();
-        var rendering = GC.AllocateUninitializedArray<float>(notes.Sum(note => note.Length));
-        for (int i = 0, at = 0; i < notes.Length; at += notes[i++].Length)
-            notes[i].Samples = new ArraySegment<float>(rendering, at, notes[i].Length);
+        if (notes.Sum(note => (long)note.Length) <= Array.MaxLength)
+        {
+            var rendering = GC.AllocateUninitializedArray<float>(notes.Sum(note => note.Length));
+            for (int i = 0, at = 0; i < notes.Length; at += notes[i++].Length)
+                notes[i].Samples = new ArraySegment<float>(rendering, at, notes[i].Length);
+        }
+        else
+        {
+            foreach (var note in notes)
+                note.Samples = GC.AllocateUninitializedArray<float>(note.Length);
+        }
+
         Parallel.For(0, notes.Length, i => NoteRenderer.Render(
             notes[i].Track, notes[i].Frequency, notes[i].Seconds, notes[i].Samples));
         var strokes = plans.SelectMany(plan => plan.Strokes).ToList();
