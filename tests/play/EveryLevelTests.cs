@@ -4,6 +4,29 @@ public class EveryLevelTests : RouteTest
 {
     public static TheoryData<int> Levels => [.. Enumerable.Range(2, LevelCount - 1)];
 
+    // The briefing and the tips go once the car sets off; what stays must leave the bay in sight, as the level opens
+    // where the bay is in view then, and when the car stands in it.
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    [InlineData(6, false)]
+    [InlineData(7, true)]
+    [InlineData(8, false)]
+    [InlineData(9, false)]
+    [InlineData(10, false)]
+    public void NoLastingPartOfTheHudCoversTheBay(int level, bool inViewAtTheOpening)
+    {
+        Autopilot car = Play(SceneOf(level), Device.Keyboard);
+        if (inViewAtTheOpening)
+            AssertTheBayIsInViewAndUncovered();
+
+        DriveToTheBay(level, car);
+        AssertTheBayIsInViewAndUncovered();
+    }
+
     [Theory, MemberData(nameof(Levels))]
     public void TheKeysWinItWithoutACrash(int level)
     {
@@ -103,5 +126,27 @@ public class EveryLevelTests : RouteTest
 
         Assert.Equal((3, false), (CrashCount, At("Level/Hud/Traffic Tip").ActiveSelf));
         Near.Equal(new Vector2(2, -3.2f), Autopilot.Position, 2f);
+    }
+
+    private static void AssertTheBayIsInViewAndUncovered()
+    {
+        Transform bay = At("Level/Bay").Transform;
+        Vector2[] corners =
+        [
+            .. new[] { (-1.5f, -2.8f), (1.5f, -2.8f), (-1.5f, 2.8f), (1.5f, 2.8f) }.Select(corner =>
+                Camera.Main!.WorldToScreenPoint(bay.TransformPoint(new(corner.Item1, 0f, corner.Item2))).XY),
+        ];
+        var seen = Rect.FromMinMax(
+            Vector2.Max(Vector2.Zero, corners.Aggregate(Vector2.Min)),
+            Vector2.Min(new(Screen.Width, Screen.Height), corners.Aggregate(Vector2.Max)));
+        Assert.True(seen.Width > 0 && seen.Height > 0, $"The bay is out of sight: {seen}.");
+
+        string[] lasting = ["Title", "Crashes", "Speed", "Steering", "Left", "Right", "Forward", "Reverse", "Pause",
+            "Respawn", "Remove"];
+        var covering = At("Level/Hud").Transform.Children.Concat(At("Level/Hud/Driving").Transform.Children)
+            .Where(part => lasting.Contains(part.Name) && part.GameObject.ActiveInHierarchy
+                && part.GetComponent<RectTransform>()!.GetScreenBounds().Overlaps(seen))
+            .Select(part => part.Name);
+        Assert.Empty(covering);
     }
 }

@@ -27,13 +27,14 @@ public class GameSoundTests : EngineTest
             Near.Equal(Vector2.Zero, last, 0.001f);
     }
 
-    // The pieces are summed a stretch to each core, and must come out the same whatever the machine. A change to a
-    // piece, or to how notes are made, changes these on purpose.
+    // The pieces are summed a stretch to each core, and must not depend on how many there are: on a machine with
+    // several, this catches a sum whose order follows the stretches. A change to a piece, or to how notes are made,
+    // changes these on purpose.
     [Theory]
     [InlineData("Music", "4811E0B923B7FD96")]
     [InlineData("Win", "D0DCAA4D72703FC6")]
     [InlineData("Engine", "41FD088DD2AB00C1")]
-    public void EachPieceGivesTheSameSamplesOnAnyMachine(string name, string digest)
+    public void EachPieceGivesTheSameSamplesWhateverTheCores(string name, string digest)
     {
         Content.Add(name, File.ReadAllText(Path.Combine(Repository.Content, "Audio", name + ".jsonc")));
         var sound = Resources.Load<AudioClip>(name)!.Sound;

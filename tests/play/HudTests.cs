@@ -109,40 +109,6 @@ public class HudTests : LevelTest
         Assert.All(boxes, box => Assert.Single(boxes, other => box.Overlaps(other)));
     }
 
-    // The briefing and the tips go once the car sets off; what stays must leave the bay in sight.
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    [InlineData(4)]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    [InlineData(9)]
-    [InlineData(10)]
-    public void NoLastingPartOfTheHudCoversTheBayAsTheLevelOpens(int level)
-    {
-        Play($"Level{level:00}");
-        Transform bay = At("Level/Bay").Transform;
-        Vector2[] corners =
-        [
-            .. new[] { (-1.5f, -2.8f), (1.5f, -2.8f), (-1.5f, 2.8f), (1.5f, 2.8f) }.Select(corner =>
-                Camera.Main!.WorldToScreenPoint(bay.TransformPoint(new(corner.Item1, 0f, corner.Item2))).XY),
-        ];
-        var seen = Rect.FromMinMax(
-            Vector2.Max(Vector2.Zero, corners.Aggregate(Vector2.Min)),
-            Vector2.Min(new(Screen.Width, Screen.Height), corners.Aggregate(Vector2.Max)));
-
-        string[] lasting = ["Title", "Crashes", "Speed", "Steering", "Left", "Right", "Forward", "Reverse", "Pause",
-            "Respawn"];
-        var covering = At("Level/Hud").Transform.Children.Concat(At("Level/Hud/Driving").Transform.Children)
-            .Where(part => lasting.Contains(part.Name) && part.GetComponent<RectTransform>()!.GetScreenBounds()
-                .Overlaps(seen))
-            .Select(part => part.Name);
-        Assert.Empty(covering);
-    }
-
     [Theory]
     [MemberData(nameof(ScreenSizes))]
     public void TheCameraKeepsTheCarAndTheWayAheadInView(int width, int height)
