@@ -35,4 +35,32 @@ public sealed class WindowSizeTests : ProgramTest
         Assert.Equal($"{width} x {height}", $"{asked.Groups[1]} x {asked.Groups[2]}");
         AssertOnDisplay(game);
     }
+
+    [Fact]
+    public void FullScreenOffGivesTheWindowBackTheSizeThatItHadBefore()
+    {
+        WriteScenes(("Main", """
+            { "name": "Camera", "components": { "Camera": { "backgroundColor": "#204080" } } },
+            {
+              "components": { "Canvas": {}, "EventSystem": {} },
+              "children": [{ "name": "Switch", "components": {
+                "RectTransform": { "size": [400, 200] },
+                "Image": { "color": "#ffffff" },
+                "FullScreenModeSwitcher": {},
+                "Button": { "onClick": { "target": ":FullScreenModeSwitcher", "call": "SwitchFullScreen" } }
+              } }]
+            }
+            """));
+        StartWindowManager();
+        var game = Start("--size", "1278x695");
+        game.WaitUntil(() => game.Look().Shows("#204080", 0.1f, 0.1f));
+
+        foreach (var size in new[] { (1920, 1280), (1278, 695) })
+        {
+            game.Click(0.5f, 0.5f);
+            game.WaitUntil(() => (game.Geometry().Width, game.Geometry().Height) == size);
+        }
+
+        AssertOnDisplay(game);
+    }
 }

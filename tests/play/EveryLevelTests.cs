@@ -73,6 +73,30 @@ public class EveryLevelTests : RouteTest
         Assert.Equal((1, false), (CrashCount, At("Level/Hud/Driving/Remove").ActiveSelf));
     }
 
+    // A car that waits at the main road sees each lane's traffic coming, clear of what stays on the HUD, from well
+    // before the crossing: the near lane's from the left, the far lane's from the right.
+    [Fact]
+    public void LevelNineOpensWithBothLanesApproachesInViewAndUncovered()
+    {
+        Play("Level09");
+        float crossing = Autopilot.Position.X;
+        var hidden = new List<string>();
+        foreach (var (lane, from) in new[] { (-2f, -1f), (2f, 1f) })
+        {
+            for (float along = 0f; along <= ApproachSeen; along += 0.5f)
+            {
+                foreach (float side in (ReadOnlySpan<float>)[-0.9f, 0.9f])
+                {
+                    Vector3 point = new(crossing + (from * along), 0f, lane + side);
+                    if (HiddenBy(point) is { } what)
+                        hidden.Add($"{point}: {what}");
+                }
+            }
+        }
+
+        Assert.True(hidden.Count == 0, string.Join("\n", hidden));
+    }
+
     [Fact]
     public void TrafficKeepsToTheRightAndDrivesForwardsAfterTurningRound()
     {
@@ -99,7 +123,7 @@ public class EveryLevelTests : RouteTest
     {
         Autopilot car = Play("Level09");
         Vector2 start = Autopilot.Position;
-        WaitForAGap(car.Forward((2, -8.5f))).Forward((2, z));
+        WaitForAGap(car).Forward((2, z));
 
         StepUntil(() => Car.CrashDetector!.Crashes.Count > 0, 15);
         StepSeconds(2);
@@ -119,13 +143,32 @@ public class EveryLevelTests : RouteTest
     {
         Autopilot car = Play("Level09");
         At<IntBehaviour>("Level/Player Car/Crashes").Value = 2;
-        WaitForAGap(car.Forward((2, -8.5f))).Forward((2, -3.2f));
+        WaitForAGap(car).Forward((2, -3.2f));
 
         StepUntil(() => State == GameSceneStateType.Lose, 15);
         StepSeconds(5);
 
         Assert.Equal((3, false), (CrashCount, At("Level/Hud/Traffic Tip").ActiveSelf));
         Near.Equal(new Vector2(2, -3.2f), Autopilot.Position, 2f);
+    }
+
+    // Four seconds of traffic at its speed.
+    private const float ApproachSeen = 16f;
+
+    private static readonly string[] Lasting =
+        ["Title", "Crashes", "Speed", "Steering", "Left", "Right", "Forward", "Reverse", "Pause", "Respawn", "Remove"];
+
+    private static IEnumerable<RectTransform> LastingHud =>
+        At("Level/Hud").Transform.Children.Concat(At("Level/Hud/Driving").Transform.Children)
+            .Where(part => Lasting.Contains(part.Name) && part.GameObject.ActiveInHierarchy)
+            .Select(part => part.GetComponent<RectTransform>()!);
+
+    /// <summary>What hides a point on the ground: the edge of the screen or a lasting part of the HUD.</summary>
+    private static string? HiddenBy(Vector3 point)
+    {
+        Vector2 shown = Camera.Main!.WorldToScreenPoint(point).XY;
+        return !Rect.FromMinMax(Vector2.Zero, Screen.Size).Contains(shown) ? "the screen's edge"
+            : LastingHud.FirstOrDefault(part => part.GetScreenBounds().Contains(shown))?.Name;
     }
 
     private static void AssertTheBayIsInViewAndUncovered()
@@ -141,12 +184,6 @@ public class EveryLevelTests : RouteTest
             Vector2.Min(new(Screen.Width, Screen.Height), corners.Aggregate(Vector2.Max)));
         Assert.True(seen.Width > 0 && seen.Height > 0, $"The bay is out of sight: {seen}.");
 
-        string[] lasting = ["Title", "Crashes", "Speed", "Steering", "Left", "Right", "Forward", "Reverse", "Pause",
-            "Respawn", "Remove"];
-        var covering = At("Level/Hud").Transform.Children.Concat(At("Level/Hud/Driving").Transform.Children)
-            .Where(part => lasting.Contains(part.Name) && part.GameObject.ActiveInHierarchy
-                && part.GetComponent<RectTransform>()!.GetScreenBounds().Overlaps(seen))
-            .Select(part => part.Name);
-        Assert.Empty(covering);
+        Assert.Empty(LastingHud.Where(part => part.GetScreenBounds().Overlaps(seen)).Select(part => part.Name));
     }
 }

@@ -27,7 +27,7 @@ public abstract class RouteTest : LevelTest
             .ForwardTurnTo(-145).Forward((-2.2f, 3.5f), (-2.4f, -0.25f)),
         8 => LiftTheBarrier(car.Forward((0.5f, -14)))
             .Forward((0.5f, -1), (6, 4.5f), (6, 10.5f), (3, 14), (0.2f, 14)).ForwardTurnTo(0).Forward((-3, 19.75f)),
-        9 => WaitForAGap(car.Forward((2, -8.5f))).Forward((2, 4.6f)).ForwardTurnTo(-90).Forward((-2.8f, 7.8f))
+        9 => WaitForAGap(car).Forward((2, 4.6f)).ForwardTurnTo(-90).Forward((-2.8f, 7.8f))
             .ForwardTurnTo(0).Forward((-6, 13.95f)),
         10 => car.Forward((7.6f, -15.2f)).ForwardTurnTo(0).Forward((10.8f, -1.6f)).ForwardTurnTo(-90)
             .Forward((-15.2f, 1.8f)).ReverseTurnTo(180).Reverse((-12, 9.25f)),

@@ -15,20 +15,25 @@ public sealed class GenericTextDisplayer : TextDisplayer
     public delegate string? GetDisplayingTextDelegate();
 
     /// <summary>Null, and looked for again at the next use, while the object has no text to show on.</summary>
-    private DisplayTextDelegate? DisplayText => setText ??=
-        GetComponent<Text>() is { } label ? text => SetUiTextText(label, text)
-        : GetComponent<TextMesh>() is { } mesh ? text => SetTextMeshText(mesh, text)
-        : null;
+    private DisplayTextDelegate? DisplayText => setText ??= BindSetter();
 
     /// <summary>Null, and looked for again at the next use, while the object has no text to read.</summary>
-    private GetDisplayingTextDelegate? GetText => getText ??=
-        GetComponent<Text>() is { } label ? () => GetUiTextText(label)
-        : GetComponent<TextMesh>() is { } mesh ? () => GetTextMeshText(mesh)
-        : null;
+    private GetDisplayingTextDelegate? GetText => getText ??= BindGetter();
 
     protected override void Display(string? text) => DisplayText?.Invoke(text);
 
     protected override string? GetDisplayingText() => GetText?.Invoke();
+
+    // Apart from the properties, whose every use would otherwise make the lambdas' captures anew.
+    private DisplayTextDelegate? BindSetter() =>
+        GetComponent<Text>() is { } label ? text => SetUiTextText(label, text)
+        : GetComponent<TextMesh>() is { } mesh ? text => SetTextMeshText(mesh, text)
+        : null;
+
+    private GetDisplayingTextDelegate? BindGetter() =>
+        GetComponent<Text>() is { } label ? () => GetUiTextText(label)
+        : GetComponent<TextMesh>() is { } mesh ? () => GetTextMeshText(mesh)
+        : null;
 
     private static void SetUiTextText(Text label, string? text) => label.OrNull()?.Content = text ?? "";
 

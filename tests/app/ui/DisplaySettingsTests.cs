@@ -74,17 +74,25 @@ public class DisplaySettingsTests : LanguageTest
     }
 
     [Fact]
-    public void FullScreenTakesTheLargestSizeAndAWindowOneThatIsNarrowerAndLower()
+    public void FullScreenTakesTheLargestSizeAndAWindowGetsBackTheSizeThatItHadBefore()
     {
         Host.Display.Resolutions = [new(1600, 900), new(1920, 1200), new(1920, 1080), new(1280, 720)];
+        Screen.SetResolution(1278, 695, fullScreen: false);
         var flag = Spawn<BoolBehaviour>(name: "Flag");
         var switcher = Spawn<FullScreenModeSwitcher>("""{ "syncIsFullScreen": "/Flag" }""");
-        foreach (var expected in new[] { (true, 1200), (false, 900) })
-        {
-            switcher.SwitchFullScreen();
-            Step();
-            Assert.Equal(expected, (flag.Value, Screen.Height));
-        }
+        switcher.SwitchFullScreen();
+        Step();
+        Assert.Equal((true, new Vector2(1920, 1200)), (flag.Value, Screen.Size));
+
+        // Another switch, as on the settings page, knows the size too.
+        Spawn<FullScreenModeSwitcher>(name: "Settings").SwitchFullScreen();
+        Step();
+        Assert.Equal((false, new Vector2(1278, 695)), (flag.Value, Screen.Size));
+
+        // A window that was never known takes the largest size that is narrower and lower.
+        Screen.SetResolution(1920, 1200, fullScreen: true);
+        switcher.FullScreen = false;
+        Assert.Equal((false, 900), (Screen.FullScreen, Screen.Height));
 
         Host.Display.Resolutions = [];
         switcher.FullScreen = true;

@@ -93,6 +93,22 @@ public sealed class DisplayerTests : EngineTest
         Assert.Equal(("", "", null), (second.Content, At<TextMesh>("Target").Content, displayer.Text));
     }
 
+    // A number on the HUD is written into its text in every frame in which it changes.
+    [Theory]
+    [InlineData(""" "Text": {} """)]
+    [InlineData(""" "TextMesh": {} """)]
+    public void ATextDisplayerReadsAndWritesWithoutAllocating(string components)
+    {
+        TextDisplayer displayer = TextDisplayer.GetOrAdd(With(components));
+        displayer.Text = "1";
+        Allocations.AssertNone(() =>
+        {
+            foreach (string text in (ReadOnlySpan<string>)["2", "2", "1"])
+                displayer.Text = text;
+        });
+        Assert.Equal("1", displayer.Text);
+    }
+
     [Theory]
     [InlineData(""" "Text": {} """, 2)]
     [InlineData(""" "TextMesh": {} """, 2)]

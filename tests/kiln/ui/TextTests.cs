@@ -28,6 +28,21 @@ public class TextTests : UiTest
     public void ShapedArabicWrapsFromItsRightEnd(string text, int[] glyphsPerLine) =>
         LinesBreakAtSpacesAndBetweenChineseCharacters(text.Replace('#', '\uFE92'), glyphsPerLine);
 
+    // Left is where a paragraph begins, which for shaped Arabic is at the right; each paragraph keeps to its own.
+    [Theory]
+    [InlineData("TopLeft", "590-690 630-690 590-660 590-620")]
+    [InlineData("Center", "590-690 610-670 605-675 625-655")]
+    [InlineData("TopRight", "590-690 630-690 620-690 660-690")]
+    public void EachLineOfARightToLeftParagraphAlignedLeftEndsAtTheRight(string alignment, string lines)
+    {
+        string text = "###### #### #####\\naaaaaaa bbb".Replace('#', '\uFE92');
+        ShowText($""" "text": "{text}", "alignment": "{alignment}" """);
+        var edges = Drawn.Chunk(6).GroupBy(glyph => glyph[0].Position.Y)
+            .Select(line => $"{line.Min(glyph => glyph.Min(corner => corner.Position.X))}"
+                + $"-{line.Max(glyph => glyph.Max(corner => corner.Position.X))}");
+        Assert.Equal(lines, string.Join(' ', edges));
+    }
+
     [Theory]
     [InlineData("TopLeft", 590, 387)]
     [InlineData("Center", 630, 349)]

@@ -7,25 +7,38 @@ public sealed class FullScreenModeSwitcher : Scriptling
     [Header("The kind of full screen is chosen in the player settings; a full-screen window is recommended")]
     [Authored] private BoolBehaviour? syncIsFullScreen;
 
+    // The window's size as full screen went on, which it gets back when full screen goes off. Every switch shares it.
+    private static readonly PerRun<(int Width, int Height)?> windowedSize = new();
+
     /// <summary>
-    /// Full screen takes the display's largest size; a window the largest that is narrower and lower.
+    /// Full screen takes the display's largest size. A window gets back the size that it had before full screen went
+    /// on in this run, and else takes the largest size that is narrower and lower.
     /// </summary>
     public bool FullScreen
     {
         get => Screen.FullScreen;
         set
         {
+            if (value && !Screen.FullScreen)
+                windowedSize.Value = (Screen.Width, Screen.Height);
+
             List<Resolution> sizes = [.. Screen.Resolutions.OrderByDescending(size => size.Area)];
-            if (sizes is not [var largest, ..])
+            if (!value && Screen.FullScreen && windowedSize.Value is (int width, int height))
+            {
+                windowedSize.Value = null;
+                Screen.SetResolution(width, height, fullScreen: false);
+            }
+            else if (sizes is not [var largest, ..])
             {
                 Screen.FullScreen = value;
-                return;
             }
-
-            Resolution chosen = value
-                ? largest
-                : sizes.FirstOrDefault(size => size.Width < largest.Width && size.Height < largest.Height, largest);
-            Screen.SetResolution(chosen.Width, chosen.Height, value);
+            else
+            {
+                Resolution chosen = value
+                    ? largest
+                    : sizes.FirstOrDefault(size => size.Width < largest.Width && size.Height < largest.Height, largest);
+                Screen.SetResolution(chosen.Width, chosen.Height, value);
+            }
         }
     }
 

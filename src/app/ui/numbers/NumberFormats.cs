@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 
 namespace Quillfen.App;
 
@@ -24,17 +25,37 @@ internal static class NumberFormats
     /// <summary>Uses the localized format if it is valid, else the default; an empty format lists the values.</summary>
     public static string ApplyOrList(LocalizedText? localizedFormat, string? defaultFormat, List<float> values)
     {
-        var shown = new object?[values.Count];
-        for (int i = 0; i < shown.Length; i++)
-            shown[i] = new ShownFloat(values[i]);
+        using var lease = ListPool<object?>.Rent(out List<object?> shown);
+        foreach (float value in values)
+            shown.Add(new ShownFloat(value));
 
         string? format = localizedFormat is { IsValid: true } ? localizedFormat.ToString() : defaultFormat;
-        return string.IsNullOrEmpty(format) ? string.Join(", ", shown) : Apply(format, shown);
+        ReadOnlySpan<object?> span = CollectionsMarshal.AsSpan(shown);
+        return string.IsNullOrEmpty(format) ? string.Join(", ", span) : Apply(format, span);
     }
 
-    /// <summary>A float that loses its minus sign when it is shown as zero.</summary>
-    private sealed class ShownFloat(float value) : IFormattable
+    /// <summary>
+    /// A float that loses its minus sign when it is shown as zero. It writes straight into the formatted text.
+    /// </summary>
+    private sealed class ShownFloat(float value) : ISpanFormattable
     {
+        public bool TryFormat(
+            Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider)
+        {
+            if (!value.TryFormat(destination, out charsWritten, format, provider))
+                return false;
+
+            Span<char> zero = stackalloc char[charsWritten];
+            if (destination is ['-', ..] && 0f.TryFormat(zero, out int zeroWritten, format, provider)
+                && zeroWritten == charsWritten - 1 && destination[1..charsWritten].SequenceEqual(zero[..zeroWritten]))
+            {
+                destination[1..charsWritten].CopyTo(destination);
+                charsWritten--;
+            }
+
+            return true;
+        }
+
         public string ToString(string? format, IFormatProvider? provider)
         {
             string text = value.ToString(format, provider);

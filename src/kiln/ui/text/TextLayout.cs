@@ -2,7 +2,8 @@ namespace Kiln;
 
 /// <summary>
 /// Sets a text in lines, left to right. Lines are equally high in every font and script, and break at the same places
-/// on every screen, so a layout can be judged once.
+/// on every screen, so a layout can be judged once. Left is where a paragraph begins: a right-to-left one that is
+/// aligned left sets each of its lines at the right.
 /// </summary>
 internal sealed class TextLayout
 {
@@ -23,7 +24,7 @@ internal sealed class TextLayout
 
     private readonly Markup markup = new();
     private readonly List<Letter> letters = [];
-    private readonly List<(int Start, int End, float Width)> lines = [];
+    private readonly List<(int Start, int End, float Width, bool IsRightToLeft)> lines = [];
     private TextStyle style;
     private bool splitsWord;
 
@@ -82,9 +83,9 @@ internal sealed class TextLayout
         Vector2 align = style.Alignment.Point;
         float baseline = rect.YMin + (rect.Height - Size.Y) * align.Y + Size.Y - Ascent * style.Size;
 
-        foreach (var (start, end, width) in lines)
+        foreach (var (start, end, width, isRightToLeft) in lines)
         {
-            float pen = rect.XMin + (rect.Width - width) * align.X;
+            float pen = rect.XMin + (rect.Width - width) * (isRightToLeft && align.X == 0f ? 1f : align.X);
             for (int i = start; i < end; i++)
             {
                 Letter letter = letters[i];
@@ -147,7 +148,7 @@ internal sealed class TextLayout
         while (start <= paragraphEnd)
         {
             var (end, next) = FindLineEnd(start, width);
-            AddLine(start, end);
+            AddLine(start, end, isRightToLeft: false);
             start = next;
         }
     }
@@ -171,7 +172,7 @@ internal sealed class TextLayout
             splitsWord |= wordStart == end;
             start = wordStart == end ? start : wordStart;
 
-            AddLine(start, end);
+            AddLine(start, end, isRightToLeft: true);
             end = start;
             while (end > paragraphStart && letters[end - 1].CodePoint == ' ')
                 end--;
@@ -182,12 +183,12 @@ internal sealed class TextLayout
     private bool MayBreakArabicBefore(int index) => letters[index - 1].CodePoint == ' '
         && !(index > 1 && IsLatin(letters[index - 2].CodePoint) && IsLatin(letters[index].CodePoint));
 
-    private void AddLine(int start, int end)
+    private void AddLine(int start, int end, bool isRightToLeft)
     {
         float width = 0f;
         for (int i = start; i < end; i++)
             width += letters[i].Advance * style.Size;
-        lines.Add((start, end, width));
+        lines.Add((start, end, width, isRightToLeft));
         Size = Size.WithX(MathF.Max(Size.X, width));
     }
 
