@@ -4,23 +4,16 @@ public class EveryLevelTests : RouteTest
 {
     public static TheoryData<int> Levels => [.. Enumerable.Range(2, LevelCount - 1)];
 
+    // The levels whose bay is out of view as they open: their arrows lead the way to it.
+    private static readonly int[] OutOfViewAtTheOpening = [4, 6, 8, 9, 10];
+
     // The briefing and the tips go once the car sets off; what stays must leave the bay in sight, as the level opens
     // where the bay is in view then, and when the car stands in it.
-    [Theory]
-    [InlineData(1, true)]
-    [InlineData(2, true)]
-    [InlineData(3, true)]
-    [InlineData(4, false)]
-    [InlineData(5, true)]
-    [InlineData(6, false)]
-    [InlineData(7, true)]
-    [InlineData(8, false)]
-    [InlineData(9, false)]
-    [InlineData(10, false)]
-    public void NoLastingPartOfTheHudCoversTheBay(int level, bool inViewAtTheOpening)
+    [Theory, MemberData(nameof(TheLevels.Each), MemberType = typeof(TheLevels))]
+    public void NoLastingPartOfTheHudCoversTheBay(int level)
     {
         Autopilot car = Play(SceneOf(level), Device.Keyboard);
-        if (inViewAtTheOpening)
+        if (!OutOfViewAtTheOpening.Contains(level))
             AssertTheBayIsInViewAndUncovered();
 
         DriveToTheBay(level, car);

@@ -3,13 +3,13 @@ namespace Quillfen.Play.Tests;
 /// <summary>A way to win each level without a crash.</summary>
 public abstract class RouteTest : LevelTest
 {
-    protected const int LevelCount = 10;
+    protected static int LevelCount => TheLevels.Count;
 
     /// <summary>The point on the centre line beside each moving car, facing the way it drives.</summary>
     protected static Transform[] Traffic =>
         [.. Scenes.Active.Roots.Select(root => root.Find("Mover/Lane")).OfType<Transform>()];
 
-    protected static string SceneOf(int level) => $"Level{level:00}";
+    protected static string SceneOf(int level) => TheLevels.SceneOf(level);
 
     protected void DriveToTheBay(int level, Autopilot car) => _ = level switch
     {
@@ -31,7 +31,7 @@ public abstract class RouteTest : LevelTest
             .ForwardTurnTo(0).Forward((-6, 13.95f)),
         10 => car.Forward((7.6f, -15.2f)).ForwardTurnTo(0).Forward((10.8f, -1.6f)).ForwardTurnTo(-90)
             .Forward((-15.2f, 1.8f)).ReverseTurnTo(180).Reverse((-12, 9.25f)),
-        _ => throw new ArgumentOutOfRangeException(nameof(level)),
+        _ => throw new ArgumentOutOfRangeException(nameof(level), $"{SceneOf(level)} has no route here."),
     };
 
     private Autopilot LiftTheBarrier(Autopilot car)

@@ -21,8 +21,8 @@ public sealed class StaticStateTests
     [InlineData("Quillfen.Persistence")]
     [InlineData("Quillfen.Flow")]
     [InlineData("Quillfen.World")]
-    [InlineData("Quillfen.Game")]
     [InlineData("Quillfen.App")]
+    [InlineData("Quillfen.Game")]
     public void NoLayerKeepsAStaticThatCanChange(string layer)
     {
         string[] found = [.. Assembly.Load(layer).GetTypes().SelectMany(MutableStatics)];

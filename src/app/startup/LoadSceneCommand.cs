@@ -8,6 +8,8 @@ public class LoadSceneCommand : CoroutineCommandBehavior
     /// <summary>Seconds that the black screen may take beyond its own duration before the load goes ahead.</summary>
     private const float FadeGrace = 1f;
 
+    private static readonly PerRun<Action?> RunListeners = new();
+
     [Authored, FormerName("loadNextScene")] private TargetSceneTypes targetSceneType;
 
     [Authored, VisibleByEnumProperty(nameof(targetSceneType), (int)TargetSceneTypes.SceneName)]
@@ -46,6 +48,16 @@ public class LoadSceneCommand : CoroutineCommandBehavior
         AsyncOnAwake,
     }
 
+    /// <summary>
+    /// Raised as every run begins, before it does anything else: also for a run without fade, and for one whose load
+    /// fails. The advertising bridge counts its interstitial requests here.
+    /// </summary>
+    public static event Action? Running
+    {
+        add => RunListeners.Value += value;
+        remove => RunListeners.Value -= value;
+    }
+
     public string SceneName
     {
         get => sceneName;
@@ -67,7 +79,7 @@ public class LoadSceneCommand : CoroutineCommandBehavior
 
     protected override IEnumerator<Wait> CoroutineCommand()
     {
-        Sdk.ShowInterstitial();
+        RunListeners.Value?.Invoke();
         if (loadSceneMethod == LoadSceneMethod.AsyncOnExecute)
             CreateHeldLoad();
 

@@ -60,6 +60,10 @@ public class Sdk : Scriptling
 
     public static void OnComplianceTest() => OnCompliance(ComplianceTest.Value);
 
+    // From the start of the run, so that requests made before any Sdk has started count too.
+    [StartupHook(StartupMoment.BeforeFirstScene)]
+    private static void RequestInterstitialsOnSceneLoads() => LoadSceneCommand.Running += ShowInterstitial;
+
     protected override void OnFirstFrame()
     {
         (_corvaneUtilsClass.Value = new JavaClass(StoreClass))

@@ -7,19 +7,19 @@ namespace Kiln;
 [ExecutionOrder(ExecutionOrder.Engine)]
 public sealed class AudioListener : Scriptling
 {
-    private static readonly PerRun<float> volume = new(() => 1f);
-    private static readonly PerRun<List<AudioListener>> active = new(() => []);
+    private static readonly PerRun<float> MasterVolume = new(() => 1f);
+    private static readonly PerRun<List<AudioListener>> Active = new(() => []);
 
     /// <summary>The master volume of all sound, clamped to 0..1.</summary>
     public static float Volume
     {
-        get => volume.Value;
-        set => volume.Value = Maths.Clamp01(value);
+        get => MasterVolume.Value;
+        set => MasterVolume.Value = Maths.Clamp01(value);
     }
 
-    internal static AudioListener? Current => active.Value is [.., var last] ? last : null;
+    internal static AudioListener? Current => Active.Value is [.., var last] ? last : null;
 
-    protected override void OnActivate() => active.Value.Add(this);
+    protected override void OnActivate() => Active.Value.Add(this);
 
-    protected override void OnDeactivate() => active.Value.Remove(this);
+    protected override void OnDeactivate() => Active.Value.Remove(this);
 }

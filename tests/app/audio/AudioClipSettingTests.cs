@@ -93,12 +93,12 @@ public class AudioClipSettingTests : SoundTest
     public void ALimitedPlayerPlaysWithAWarningUntilTheSceneHasAStorage()
     {
         Content.Add("Beep", """{ "asset": "AudioClipSettingAsset", "audioClips": ["@High"] }""");
-        const string player = """
+        const string LimitedPlayer = """
             "AudioClipSettingPlayer": { "clipSetting": { "asset": "@Beep" }, "limitInstances": true }
             """;
-        RestartWithScenes(("Open", $$"""{ "components": { {{player}} } }"""), ("Limited", $$"""
+        RestartWithScenes(("Open", $$"""{ "components": { {{LimitedPlayer}} } }"""), ("Limited", $$"""
             { "components": { "AudioClipInstanceLimiterStorage": { "limiters": [{ "audioAsset": "@Beep" }] } } },
-            { "components": { {{player}} } }, { "components": { {{player}} } }
+            { "components": { {{LimitedPlayer}} } }, { "components": { {{LimitedPlayer}} } }
             """));
         AssertHeard(0f, 1f);
         ExpectWarning("won't have limiter effect without AudioClipInstanceLimiterStorage!");

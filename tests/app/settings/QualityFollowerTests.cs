@@ -56,8 +56,8 @@ public class QualityFollowerTests : QualityTest
     [Fact]
     public void FollowersOfTheNextSceneHearChangesToo()
     {
-        const string eye = """{ "name": "Eye", "components": { "Camera": {}, "CameraFarClipByQualityLevel": {} } }""";
-        RestartWithScenes(("Level", eye));
+        const string Eye = """{ "name": "Eye", "components": { "Camera": {}, "CameraFarClipByQualityLevel": {} } }""";
+        RestartWithScenes(("Level", Eye));
         Scenes.Load("Level");
         Step();
 

@@ -27,9 +27,9 @@ public class ApplicationServiceTests : LanguageTest
     [Fact]
     public void AButtonOpensUrlsFromAssetsAsTheyWereTypedAndQuits()
     {
-        const string arabic = "https://example.org/\u0628\u062F?page=1";
+        const string Arabic = "https://example.org/\u0628\u062F?page=1";
         Content.AddFile("terms.txt", "https://example.org/terms"u8.ToArray());
-        AddText("help", $"""["English", "https://example.org/help"], ["Arabic", "{arabic}"]""");
+        AddText("help", $"""["English", "https://example.org/help"], ["Arabic", "{Arabic}"]""");
         Localization.CurrentLanguage = LocalizationLanguageTypes.Arabic;
         Spawn("""
             { "name": "Leave", "components": { "ApplicationFunctions": {}, "Button": { "onClick": [
@@ -40,7 +40,7 @@ public class ApplicationServiceTests : LanguageTest
 
         At<Button>("Leave").OnClick.Invoke();
 
-        Assert.Equal(["https://example.org/terms", arabic], OpenedUrls);
+        Assert.Equal(["https://example.org/terms", Arabic], OpenedUrls);
         Assert.True(Engine.IsQuitRequested);
     }
 

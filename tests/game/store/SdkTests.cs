@@ -55,6 +55,29 @@ public sealed class SdkTests : EngineTest
     }
 
     [Fact]
+    public void EveryRunOfTheSceneLoadCommandIsARequestAndEverySecondOneShowsAnInterstitial()
+    {
+        RestartWithScenes(("First", """{ "name": "Sdk", "components": { "Sdk": {} } }"""), ("Second", ""));
+        List<int> shown = [];
+        void Change(string scene, string fields = "")
+        {
+            Spawn<LoadSceneCommand>($$"""{ "sceneName": "{{scene}}"{{fields}} }""").Execute();
+            shown.Add(Calls.Count(call => call.Method == "showInterstitial"));
+            StepUntil(() => Scenes.Active.Name == scene && SceneSearch.AtPath("SceneTransition Finisher") is null);
+        }
+
+        Spawn<LoadSceneCommand>("""{ "sceneName": "Nowhere" }""").Execute();
+        shown.Add(Calls.Count(call => call.Method == "showInterstitial"));
+        Step();
+        ExpectError("Nowhere");
+        Change("Second");
+        Change("First", """, "sceneTransition": { "enabled": true }""");
+        Change("Second");
+
+        Assert.Equal([0, 1, 1, 2], shown);
+    }
+
+    [Fact]
     public void RewardsHideAnObjectAndLeadToTheNextScene()
     {
         RestartWithScenes(

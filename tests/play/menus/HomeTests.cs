@@ -15,8 +15,8 @@ public class HomeTests : MenuTest
         Assert.True(GlobalMusicPlayer.Instance.GetComponent<AudioSource>()!.IsPlaying);
 
         Click("Main/Levels", "Levels/List/02");
-        Assert.Equal(["Play", .. Enumerable.Repeat("Lock", 9)], LevelIcons);
-        Assert.Equal("0/10", TextAt("Levels/Medals/Count"));
+        Assert.Equal(["Play", .. Enumerable.Repeat("Lock", TheLevels.Count - 1)], LevelIcons);
+        Assert.Equal($"0/{TheLevels.Count}", TextAt("Levels/Medals/Count"));
 
         Click("Levels/Back", "Main/Play");
         Assert.Equal("Level01", Scenes.Active.Name);
@@ -28,8 +28,9 @@ public class HomeTests : MenuTest
         StartWithProgress(furthestLevel: 4, medals: [1, 3]);
         Click("Main/Levels");
 
-        Assert.Equal(["Medal", "Check", "Medal", "Play", .. Enumerable.Repeat("Lock", 6)], LevelIcons);
-        Assert.Equal(("2/10", "Levels/List/04"), (TextAt("Levels/Medals/Count"), Selected));
+        Assert.Equal(
+            ["Medal", "Check", "Medal", "Play", .. Enumerable.Repeat("Lock", TheLevels.Count - 4)], LevelIcons);
+        Assert.Equal(($"2/{TheLevels.Count}", "Levels/List/04"), (TextAt("Levels/Medals/Count"), Selected));
 
         Press(DownArrow, LeftArrow, UpArrow, Enter);
         Assert.Equal("Level01", Scenes.Active.Name);
@@ -51,9 +52,11 @@ public class HomeTests : MenuTest
         Assert.Equal("Level01", Scenes.Active.Name);
     }
 
-    [Theory]
-    [InlineData(4, "Level04")]
-    [InlineData(11, "Level10")]
+    // Beyond the last level is where a player stands who has won them all.
+    public static TheoryData<int, string> FurthestLevels =>
+        new() { { 4, "Level04" }, { TheLevels.Count + 1, TheLevels.SceneOf(TheLevels.Count) } };
+
+    [Theory, MemberData(nameof(FurthestLevels))]
     public void PlayContinuesAtTheFurthestLevel(int furthestLevel, string scene)
     {
         StartWithProgress(furthestLevel, medals: []);
@@ -62,20 +65,51 @@ public class HomeTests : MenuTest
     }
 
     [Fact]
-    public void EachEntryOfTheListHasItsOwnLevelNameAndMedal()
+    public void EveryLevelOfTheBuildListHasItsTextsItsMedalAndItsPlaceInHome()
     {
-        StartWithProgress(furthestLevel: 11, medals: []);
+        Start();
         Click("Main/Levels");
 
-        for (int level = 1; level <= 10; level++)
+        string[] lacking = [.. Enumerable.Range(1, TheLevels.Count).SelectMany(Lacks)];
+        Assert.True(lacking.Length == 0, string.Join("\n", lacking));
+
+        static IEnumerable<string> Lacks(int level)
+        {
+            string number = $"{level:00}", scene = TheLevels.SceneOf(level);
+            foreach (string text in new[] { $"Texts/Levels/{number}_name", $"Texts/Levels/{number}_hint" })
+            {
+                if (Resources.Load<LocalizationTextAsset>(text) is null)
+                    yield return $"{scene} has no {text}.";
+            }
+
+            if (Resources.Load<Medal>($"Progress/Medals/{number}") is null)
+                yield return $"{scene} has no Progress/Medals/{number}.";
+            if (At("Medals").Transform.Find(number) is null)
+                yield return $"{scene} has no medal in Templates/Menu/Medals.";
+            if (At("Menu/Levels/List").Transform.Find($"{number}/Load")?.GetComponent<LoadSceneCommand>()?.SceneName
+                != scene)
+                yield return $"{scene} has no entry in Templates/Menu/LevelsPage that loads it.";
+            if (At<NumberBehaviour>("Continue").MaxValueAsFloat < level)
+                yield return $"{scene} is beyond the furthest level that Continue in Scenes/Home may load.";
+        }
+    }
+
+    [Fact]
+    public void EachEntryOfTheListHasItsOwnLevelNameAndMedal()
+    {
+        StartWithProgress(furthestLevel: TheLevels.Count + 1, medals: []);
+        Click("Main/Levels");
+
+        for (int level = 1; level <= TheLevels.Count; level++)
         {
             Resources.Load<Medal>($"Progress/Medals/{level:00}")!.IsUnlocked = true;
             Step();
 
             string entry = $"Levels/List/{level:00}";
             string name = Resources.Load<LocalizationTextAsset>($"Texts/Levels/{level:00}_name")!;
-            Assert.Equal(Enumerable.Range(1, 10).Select(other => other <= level ? "Medal" : "Check"), LevelIcons);
-            Assert.Equal($"{level}/10", TextAt("Levels/Medals/Count"));
+            Assert.Equal(
+                Enumerable.Range(1, TheLevels.Count).Select(other => other <= level ? "Medal" : "Check"), LevelIcons);
+            Assert.Equal($"{level}/{TheLevels.Count}", TextAt("Levels/Medals/Count"));
             Assert.Equal(name, TextAt($"{entry}/Name"));
             Assert.Equal($"Level{level:00}", At<LoadSceneCommand>($"Menu/{entry}/Load").SceneName);
         }
@@ -132,8 +166,8 @@ public class HomeTests : MenuTest
     [InlineData(Mouse0)]
     public void TheEndingCountsTheMedalsAndLeadsHome(KeyCode key)
     {
-        StartWithProgress(furthestLevel: 11, medals: [2, 5, 10], "Ending");
-        Assert.Equal("3/10", TextAt("Page/Medals/Count"));
+        StartWithProgress(furthestLevel: TheLevels.Count + 1, medals: [2, 5, 10], "Ending");
+        Assert.Equal($"3/{TheLevels.Count}", TextAt("Page/Medals/Count"));
 
         HoverOver("Menu/Page/Home");
         Press(key);

@@ -6,10 +6,10 @@ public static class TypedFsm<T> where T : ITypedFsmClient<T>
     private static readonly PerRun<Dictionary<Type, TypedFsmState<T>>> StateInstances = new(() => []);
 
     /// <summary>Going to the current state ends it and begins it again.</summary>
-    public static void GotoState<U>(T owner) where U : TypedFsmState<T>, new()
+    public static void GotoState<TState>(T owner) where TState : TypedFsmState<T>, new()
     {
-        if (!StateInstances.Value.TryGetValue(typeof(U), out TypedFsmState<T>? next))
-            StateInstances.Value[typeof(U)] = next = new U();
+        if (!StateInstances.Value.TryGetValue(typeof(TState), out TypedFsmState<T>? next))
+            StateInstances.Value[typeof(TState)] = next = new TState();
 
         TypedFsmState<T>? previous = owner.CurrentState;
         previous?.EndStateOf(owner, next);

@@ -3,13 +3,13 @@ namespace Kiln;
 /// <summary>Carries the state of the sounding sources over to the mixer, once a frame.</summary>
 internal sealed class AudioSystem
 {
-    private static readonly PerRun<AudioSystem> current = new(() => new AudioSystem());
+    private static readonly PerRun<AudioSystem> Shared = new(() => new AudioSystem());
 
     private readonly SoundMixer mixer = new();
     private readonly List<AudioSource> sources = [];
     private readonly List<Voice> newVoices = [];
 
-    public static AudioSystem Current => current.Value;
+    public static AudioSystem Current => Shared.Value;
 
     /// <summary>The voice is held back until the frame ends, so it starts with the frame's final settings.</summary>
     public void Add(AudioSource source, Voice voice)

@@ -44,8 +44,8 @@ public sealed class SoundMixer
 
     private static float Limit(float sample)
     {
-        const float room = 1f - Knee;
+        const float Room = 1f - Knee;
         float excess = MathF.Abs(sample) - Knee;
-        return excess <= 0f ? sample : MathF.CopySign(Knee + room * MathF.Tanh(excess / room), sample);
+        return excess <= 0f ? sample : MathF.CopySign(Knee + Room * MathF.Tanh(excess / Room), sample);
     }
 }

@@ -68,7 +68,7 @@ internal static class ArabicJoining
     private static Dictionary<char, Forms> ListForms()
     {
         // How many forms each character from hamza (U+0621) to yeh (U+064A) has in the block that starts at U+FE80.
-        const string formCounts = "12222424244444222244444444" + "000000" + "4444444224";
+        const string FormCounts = "12222424244444222244444444" + "000000" + "4444444224";
 
         // Letters that Arabic borrows for foreign names have their forms elsewhere.
         var table = new Dictionary<char, Forms>
@@ -82,7 +82,7 @@ internal static class ArabicJoining
 
         char letter = '\u0621';
         int isolated = 0xFE80;
-        foreach (int count in formCounts.Select(digit => digit - '0'))
+        foreach (int count in FormCounts.Select(digit => digit - '0'))
         {
             if (count > 0)
                 table[letter] = new Forms(isolated, count);

@@ -3,14 +3,14 @@ namespace Kiln;
 /// <summary>Knows everything that takes part in drawing, and runs the cameras.</summary>
 internal sealed class RenderWorld
 {
-    private static readonly PerRun<RenderWorld> current = new(() => new RenderWorld());
+    private static readonly PerRun<RenderWorld> Shared = new(() => new RenderWorld());
 
     private readonly RenderView view = new();
     private readonly List<Camera> drawOrder = [];
     private readonly List<Renderer> changed = [];
     private int activations;
 
-    public static RenderWorld Current => current.Value;
+    public static RenderWorld Current => Shared.Value;
 
     public List<Renderer> Renderers { get; } = [];
 

@@ -4,7 +4,7 @@ namespace Kiln;
 [ExecutionOrder(ExecutionOrder.Engine), RunsInEditMode]
 public sealed class SceneEnvironment : Scriptling
 {
-    private static readonly PerRun<List<EnvironmentSettings>> stack = new(() => [new EnvironmentSettings()]);
+    private static readonly PerRun<List<EnvironmentSettings>> Stack = new(() => [new EnvironmentSettings()]);
 
     [Authored] private EnvironmentSettings? settings;
 
@@ -14,13 +14,13 @@ public sealed class SceneEnvironment : Scriptling
     /// <summary>
     /// The environment in force, for scripts to read and change. Without any component, the defaults.
     /// </summary>
-    public static EnvironmentSettings Current => stack.Value[^1];
+    public static EnvironmentSettings Current => Stack.Value[^1];
 
-    protected override void OnActivate() => stack.Value.Add(copy ??= settings?.Copy() ?? new EnvironmentSettings());
+    protected override void OnActivate() => Stack.Value.Add(copy ??= settings?.Copy() ?? new EnvironmentSettings());
 
     protected override void OnDeactivate()
     {
         if (copy is not null)
-            stack.Value.Remove(copy);
+            Stack.Value.Remove(copy);
     }
 }

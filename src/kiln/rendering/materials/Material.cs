@@ -9,9 +9,9 @@ public sealed partial class Material : Asset
     public const int GeometryQueue = 2000;
     public const int TransparentQueue = 3000;
 
-    private static readonly PerRun<Material> standard = new(() => new Material { Name = "Default" });
+    private static readonly PerRun<Material> SharedDefault = new(() => new Material { Name = "Default" });
 
-    private static readonly PerRun<Material> translucent = new(() => new Material
+    private static readonly PerRun<Material> SharedTranslucent = new(() => new Material
     {
         Name = "Translucent",
         Shading = Shading.Unlit,
@@ -47,10 +47,10 @@ public sealed partial class Material : Asset
     }
 
     /// <summary>White and lit: what a mesh renderer without materials draws with.</summary>
-    public static Material Default => standard.Value;
+    public static Material Default => SharedDefault.Value;
 
     /// <summary>White, unlit, blended and double-sided: for sprites, lines, particles and 3D text.</summary>
-    public static Material Translucent => translucent.Value;
+    public static Material Translucent => SharedTranslucent.Value;
 
     [Authored] public Shading Shading { get; set; }
 

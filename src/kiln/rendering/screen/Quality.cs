@@ -5,14 +5,14 @@ namespace Kiln;
 /// </summary>
 public static class Quality
 {
-    private static readonly PerRun<QualitySettings> settings = new(Load);
-    private static readonly PerRun<int> level = new(() => Clamped(settings.Value.DefaultLevel));
+    private static readonly PerRun<QualitySettings> Settings = new(Load);
+    private static readonly PerRun<int> InForce = new(() => Clamped(Settings.Value.DefaultLevel));
 
     /// <summary>At least one, the cheapest first.</summary>
-    public static IReadOnlyList<QualityLevel> Levels => settings.Value.Levels;
+    public static IReadOnlyList<QualityLevel> Levels => Settings.Value.Levels;
 
     /// <summary>An index into <see cref="Levels"/>. Writing clamps to the list.</summary>
-    public static int Level { get => level.Value; set => level.Value = Clamped(value); }
+    public static int Level { get => InForce.Value; set => InForce.Value = Clamped(value); }
 
     public static QualityLevel Current => Levels[Level];
 

@@ -3,7 +3,7 @@ namespace Kiln;
 /// <summary>A texture that cameras draw into. It always has a 24-bit depth buffer, and starts transparent.</summary>
 public sealed class RenderTexture : Texture
 {
-    private static readonly PerRun<RenderTexture?> active = new();
+    private static readonly PerRun<RenderTexture?> ActiveTexture = new();
 
     /// <summary>A side below 1 counts as 1.</summary>
     public RenderTexture(int width, int height)
@@ -16,8 +16,8 @@ public sealed class RenderTexture : Texture
     /// <summary>What <see cref="Texture2D.ReadPixels"/> reads. None means the screen.</summary>
     public static RenderTexture? Active
     {
-        get => active.Value.OrNull();
-        set => active.Value = value;
+        get => ActiveTexture.Value.OrNull();
+        set => ActiveTexture.Value = value;
     }
 
     /// <summary>Frees the device's memory, and with it the picture. The texture can be drawn into again.</summary>

@@ -4,9 +4,9 @@ namespace Kiln;
 public abstract class Texture : Asset
 {
     /// <summary>One opaque white pixel.</summary>
-    public static Texture2D White => white.Value;
+    public static Texture2D White => WhitePixel.Value;
 
-    private static readonly PerRun<Texture2D> white = new(() => new Texture2D(1, 1) { Name = "White" });
+    private static readonly PerRun<Texture2D> WhitePixel = new(() => new Texture2D(1, 1) { Name = "White" });
 
     public int Width { get; protected set; } = 1;
 
