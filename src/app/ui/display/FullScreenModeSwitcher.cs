@@ -8,7 +8,7 @@ public sealed class FullScreenModeSwitcher : Scriptling
     [Authored] private BoolBehaviour? syncIsFullScreen;
 
     // The window's size as full screen went on, which it gets back when full screen goes off. Every switch shares it.
-    private static readonly PerRun<(int Width, int Height)?> windowedSize = new();
+    private static readonly PerRun<(int Width, int Height)?> WindowedSize = new();
 
     /// <summary>
     /// Full screen takes the display's largest size. A window gets back the size that it had before full screen went
@@ -20,12 +20,12 @@ public sealed class FullScreenModeSwitcher : Scriptling
         set
         {
             if (value && !Screen.FullScreen)
-                windowedSize.Value = (Screen.Width, Screen.Height);
+                WindowedSize.Value = (Screen.Width, Screen.Height);
 
             List<Resolution> sizes = [.. Screen.Resolutions.OrderByDescending(size => size.Area)];
-            if (!value && Screen.FullScreen && windowedSize.Value is (int width, int height))
+            if (!value && Screen.FullScreen && WindowedSize.Value is (int width, int height))
             {
-                windowedSize.Value = null;
+                WindowedSize.Value = null;
                 Screen.SetResolution(width, height, fullScreen: false);
             }
             else if (sizes is not [var largest, ..])
