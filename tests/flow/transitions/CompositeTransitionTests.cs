@@ -140,6 +140,20 @@ public sealed class CompositeTransitionTests : FlowTest
         AssertNotes("");
     }
 
+    [Theory]
+    [InlineData(typeof(TransitionOutWhenInCompleted))]
+    [InlineData(typeof(CanvasGroupInteractableByTransition))]
+    [InlineData(typeof(TreeTransitionElement))]
+    public void ACompanionNeedsATransitionOnItsObject(Type companion)
+    {
+        var bare = new GameObject("Bare");
+        var refused = Assert.Throws<InvalidOperationException>(() => bare.AddComponent(companion));
+        Assert.Contains("needs a kind of TransitionManager", refused.Message);
+
+        bare.AddComponent<SimpleTransitionManager>();
+        Assert.NotNull(bare.AddComponent(companion));
+    }
+
     [Fact]
     public void ANoticeHidesItselfAfterItsLastShowAndIsThenDestroyed()
     {

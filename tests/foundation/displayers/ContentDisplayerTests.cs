@@ -14,7 +14,7 @@ public sealed class ContentDisplayerTests : EngineTest
                 "MedalWon": { "activeObjectsIfTrue": ["Title"], "activeObjectsIfFalse": ["Lock"] }
               },
               "children": [
-                { "name": "Title", "active": false, "components": { "Text": {}, "MedalTitle": {} } },
+                { "name": "Title", "active": false, "components": { "Text": {}, "GenericTextDisplayer": {}, "MedalTitle": {} } },
                 { "name": "Icon", "components": { "RawImage": {}, "MedalIcon": {} } },
                 { "name": "Lock" }
               ]

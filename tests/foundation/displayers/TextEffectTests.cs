@@ -48,7 +48,10 @@ public sealed class TextEffectTests : EngineTest
     public void TheOlderTypewriterTypesWhileActiveAndOtherwiseShowsEverything()
     {
         Spawn("""
-            { "name": "Label", "components": { "Text": {}, "TypeWriterTextDisplayer": { "charsPerSecond": 4 } } }
+            {
+              "name": "Label",
+              "components": { "Text": {}, "GenericTextDisplayer": {}, "TypeWriterTextDisplayer": { "charsPerSecond": 4 } }
+            }
             """);
         Spawn<ScriptlingEventTrigger>("""
             {
@@ -62,6 +65,22 @@ public sealed class TextEffectTests : EngineTest
         At("Label").SetActive(false);
         At("ScriptlingEventTrigger").SetActive(false);
         Assert.Equal("bye", At<Text>("Label").Content);
+    }
+
+    [Theory]
+    [InlineData(typeof(TextDisplayerEffectTypewriter))]
+#pragma warning disable CS0618 // Old scenes still use it.
+    [InlineData(typeof(TypeWriterTextDisplayer))]
+#pragma warning restore CS0618
+    public void ATypewriterNeedsADisplayerOnItsObjectAndAddsNoneOfItsOwn(Type typewriter)
+    {
+        var label = new GameObject("Label");
+        var refused = Assert.Throws<InvalidOperationException>(() => label.AddComponent(typewriter));
+        Assert.Contains("needs a kind of TextDisplayer", refused.Message);
+
+        var displayer = label.AddComponent<GenericTextDisplayer>();
+        label.AddComponent(typewriter);
+        Assert.Equal([displayer], label.GetComponents<TextDisplayer>());
     }
 
     [Fact]
@@ -93,10 +112,15 @@ public sealed class TextEffectTests : EngineTest
 
     private static TextDisplayer Typewriter(bool withTarget)
     {
-        GameObject label = Spawn<TextDisplayerEffectTypewriter>(
-            $$"""{ "charsPerSecond": 4, {{EventLog.Bind("onStarted", "onStopped")}} }""").GameObject;
-        if (withTarget)
-            label.AddComponent<Text>();
-        return TextDisplayer.GetOrAdd(label);
+        string target = withTarget ? "\"Text\": {}, " : "";
+        return Spawn($$"""
+            {
+              "name": "Label",
+              "components": {
+                {{target}}"GenericTextDisplayer": {},
+                "TextDisplayerEffectTypewriter": { "charsPerSecond": 4, {{EventLog.Bind("onStarted", "onStopped")}} }
+              }
+            }
+            """).GetComponent<TextDisplayer>()!;
     }
 }
