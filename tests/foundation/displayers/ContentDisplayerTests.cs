@@ -30,6 +30,7 @@ public sealed class ContentDisplayerTests : EngineTest
         card.UpdateDisplay(new Medal("Gold", icon));
         Assert.Equal((true, false), (At("Card/Title").ActiveSelf, At("Card/Lock").ActiveSelf));
 
+        card.Children[^1].DestroyNow();
         card.UpdateDisplay(new Medal("Tin", null));
         Assert.Equal(("Tin", icon), (At<Text>("Card/Title").Content, At<RawImage>("Card/Icon").Texture));
         Assert.Equal((false, true), (At("Card/Title").ActiveSelf, At("Card/Lock").ActiveSelf));
