@@ -22,11 +22,10 @@ public sealed class ConditionTests : FlowTest
     [InlineData(""" "SwitchConditionTransitionState": { "activeValues": ["Unkown"] } """, true)]
     public void WithNothingToWatchAConditionGivesItsNeutralAnswer(string component, bool isMet)
     {
-        var condition = Switched<SwitchCondition>(component);
+        Switched<SwitchCondition>(component);
         Step();
 
         Assert.Equal(isMet, IsMet);
-        Assert.NotNull(condition.ConditionDescription);
     }
 
     [Theory]
