@@ -24,16 +24,19 @@ public sealed class ContentDisplayerTests : EngineTest
     }
 
     [Fact]
-    public void ContentReachesEveryChildAndAMissingTextureLeavesTheLastOne()
+    public void ContentReachesEveryLivingChildAndAMissingTextureLeavesTheLastOne()
     {
         var icon = new Texture2D(1, 1);
         card.UpdateDisplay(new Medal("Gold", icon));
         Assert.Equal((true, false), (At("Card/Title").ActiveSelf, At("Card/Lock").ActiveSelf));
 
-        card.Children[^1].DestroyNow();
         card.UpdateDisplay(new Medal("Tin", null));
         Assert.Equal(("Tin", icon), (At<Text>("Card/Title").Content, At<RawImage>("Card/Icon").Texture));
         Assert.Equal((false, true), (At("Card/Title").ActiveSelf, At("Card/Lock").ActiveSelf));
+
+        card.Children.OfType<MedalIcon>().Single().DestroyNow();
+        card.UpdateDisplay(new Medal("Silver", new Texture2D(1, 1)));
+        Assert.Equal(("Silver", icon), (At<Text>("Card/Title").Content, At<RawImage>("Card/Icon").Texture));
     }
 
     [Fact]
