@@ -112,4 +112,18 @@ public sealed class ActionCommandTests : FlowTest
 
         Assert.Equal((width, height), (photo.PhotoTexture?.Width, photo.PhotoTexture?.Height));
     }
+
+    [Fact]
+    public void APhotoCameraGoesBackToTheTextureItRenderedInto()
+    {
+        var own = new RenderTexture(8, 8);
+        var photo = Build<TakePhotoCommand>(
+            """ "Camera": {}, "TakePhotoCommand": { "photoCamera": ":Camera" } """);
+        Camera camera = photo.GetComponent<Camera>()!;
+        camera.TargetTexture = own;
+        Run(photo);
+
+        Assert.NotNull(photo.PhotoTexture);
+        Assert.Same(own, camera.TargetTexture);
+    }
 }
