@@ -37,6 +37,30 @@ public sealed class CompositeTransitionTests : FlowTest
     }
 
     [Fact]
+    public void ADestroyedMultiTransitionIgnoresItsChildrensCompletion()
+    {
+        var child = Spawn<ScaleTransitionManager>("""{ "durationIn": 0.5 }""", "Child");
+        var multi = Build<MultiTransitionsManager>(""" "MultiTransitionsManager": { "childTransitions": ["/Child"] } """);
+        multi.TransitionInCompleted += (_, _, _) => Journal.Note("shown");
+        multi.TransitionIn();
+        multi.DestroyNow();
+
+        StepUntil(() => child.IsStateIn);
+        AssertNotes("");
+    }
+
+    [Fact]
+    public void AHideLaterCountsOnlyOnAnActiveObject()
+    {
+        var notice = Build<TransitionManager>(Simple + """, "TransitionOutWhenInCompleted": { "delay": 1 } """);
+        notice.TransitionIn();
+        notice.GameObject.SetActive(false);
+        notice.TransitionIn();
+        Step(16);
+        Assert.True(notice.IsStateIn);
+    }
+
+    [Fact]
     public void WithOnlyMissingAndIgnoredChildrenOnlyAnInstantRequestCompletes()
     {
         var multi = Build<MultiTransitionsManager>(
