@@ -40,8 +40,10 @@ public sealed class CompositeTransitionTests : FlowTest
     public void ADestroyedMultiTransitionIgnoresItsChildrensCompletion()
     {
         var child = Spawn<ScaleTransitionManager>("""{ "durationIn": 0.5 }""", "Child");
-        var multi = Build<MultiTransitionsManager>(""" "MultiTransitionsManager": { "childTransitions": ["/Child"] } """);
+        var multi = Build<MultiTransitionsManager>(
+            """ "MultiTransitionsManager": { "autoActivate": false, "childTransitions": ["/Child"] } """);
         multi.TransitionInCompleted += (_, _, _) => Journal.Note("shown");
+        multi.GameObject.SetActive(false);
         multi.TransitionIn();
         multi.DestroyNow();
 
@@ -137,6 +139,22 @@ public sealed class CompositeTransitionTests : FlowTest
         page.TransitionOut(true);
         Step();
         AssertNotes("start stop");
+    }
+
+    [Fact]
+    public void AnAnimatorHiddenWhileOffStaysHiddenWhenItComesBack()
+    {
+        var page = Build<TransitionManager>($$"""{{Animated}}, "AnimatorTransitionManager": { "autoActivate": false }""");
+        page.TransitionIn();
+        StepUntil(() => page.IsStateIn);
+        page.GameObject.SetActive(false);
+        page.TransitionOut(true);
+        page.GameObject.SetActive(true);
+        Step(4);
+
+        var animator = page.GetComponent<Animator>()!;
+        Assert.Equal((false, false), (animator.GetBool("IsIn"), animator.IsInTransition()));
+        Assert.True(page.IsStateOut);
     }
 
     [Fact]
