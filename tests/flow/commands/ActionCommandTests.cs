@@ -100,6 +100,7 @@ public sealed class ActionCommandTests : FlowTest
     [Theory]
     [InlineData("[400, 300]", 100, 100, 75)]
     [InlineData("[490, 49]", 10, 10, 1)]
+    [InlineData("[133, 50]", 10, 10, 3)]
     [InlineData("[400, 2]", 10, 10, 1)]
     [InlineData("[0.5, 0.5]", 10, 1, 1)]
     public void APhotoKeepsWithinItsLimitAndHasAtLeastOnePixel(string area, int maxWidth, int width, int height)
