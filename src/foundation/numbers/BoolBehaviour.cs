@@ -22,7 +22,6 @@ public class BoolBehaviour : NumberBehaviour
 
             currentValue = value;
             OnValueAsFloatChanged(value ? 1f : -1f);
-            ValueChanged?.Invoke(this);
         }
     }
 
@@ -56,4 +55,6 @@ public class BoolBehaviour : NumberBehaviour
         Set<BoolBehaviour>(ref boolBehaviour, value ? 1f : 0f, boolBehaviourOwner);
 
     public void Negate() => Value = !Value;
+
+    protected override void OnTypedValueChanged(int amount) => ValueChanged?.Invoke(this);
 }

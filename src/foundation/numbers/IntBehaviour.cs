@@ -24,8 +24,7 @@ public class IntBehaviour : NumberBehaviour
                 return;
 
             currentValue += amount;
-            OnValueAsFloatChanged(amount);
-            ValueChanged?.Invoke(this, amount);
+            OnValueAsFloatChanged(amount, amount);
         }
     }
 
@@ -88,6 +87,8 @@ public class IntBehaviour : NumberBehaviour
 
     /// <summary>The maximum is never drawn, unless it is the minimum too.</summary>
     public void RandomInRange() => Value = Rng.Range(minValue, maxValue);
+
+    protected override void OnTypedValueChanged(int amount) => ValueChanged?.Invoke(this, amount);
 
     private void SetBounds(int min, int max)
     {

@@ -82,8 +82,12 @@ public abstract class NumberBehaviour : Scriptling
     [ContextCommand("= Min")]
     public void SetValueToMin() => ValueAsFloat = MinValueAsFloat;
 
-    /// <summary>Numbers that pass a change round in a circle are broken off with an error.</summary>
-    protected void OnValueAsFloatChanged(float amount)
+    /// <summary>
+    /// Raises the change event, then the kind's own one. Numbers that pass a change round in a circle, through either
+    /// event, are broken off with an error.
+    /// </summary>
+    /// <param name="typedAmount">The change as the kind's own event gives it.</param>
+    protected void OnValueAsFloatChanged(float amount, int typedAmount = 0)
     {
         if (nestedChanges == MostNestedChanges && !isRunaway)
         {
@@ -98,10 +102,16 @@ public abstract class NumberBehaviour : Scriptling
         try
         {
             ValueAsFloatChanged?.Invoke(this, amount);
+            OnTypedValueChanged(typedAmount);
         }
         finally
         {
             isRunaway &= --nestedChanges > 0;
         }
+    }
+
+    /// <summary>Raises the kind's own change event, after the shared one.</summary>
+    protected virtual void OnTypedValueChanged(int amount)
+    {
     }
 }

@@ -12,11 +12,13 @@ public class ObjectInstanceFinder<T>(
 {
     private readonly PerRun<T?> instance = new();
     private readonly string? instanceTag = tag;
-    private readonly PerRun<(Scene? Scene, int SceneCount, int FrameCount)> lastFind = new();
+    private readonly PerRun<(Scene? Scene, int SceneCount, int FrameCount)> lastFind = new(() => NoFind);
 
     public ObjectInstanceFinder(FindFrequency findFrequency, bool logInfo = false) : this(null, findFrequency, logInfo)
     {
     }
+
+    private static (Scene? Scene, int SceneCount, int FrameCount) NoFind => (null, 0, -1);
 
     public enum FindFrequency
     {
@@ -40,7 +42,7 @@ public class ObjectInstanceFinder<T>(
     }
 
     /// <summary>Forgets the instance, so that the next read searches.</summary>
-    public void Refresh() => (instance.Value, lastFind.Value) = (null, default);
+    public void Refresh() => (instance.Value, lastFind.Value) = (null, NoFind);
 
     private bool IsSearchDue()
     {

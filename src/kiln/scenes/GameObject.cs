@@ -84,7 +84,8 @@ public sealed class GameObject : KilnObject
     }
 
     /// <summary>
-    /// Adds a component, after those it requires. On an active object it is created and activated at once.
+    /// Adds a component, after those it requires. On an active object it is created and activated at once. A required
+    /// kind that is abstract must be there already: the call refuses, adding nothing.
     /// </summary>
     public T AddComponent<T>() where T : Scriptling => (T)AddComponent(typeof(T));
 
@@ -95,8 +96,13 @@ public sealed class GameObject : KilnObject
 
         foreach (Type required in ScriptType.Of(type).Required)
         {
-            if (this.GetComponent(required) is null)
-                AddComponent(required);
+            if (this.GetComponent(required) is not null)
+                continue;
+
+            if (required.IsAbstract)
+                throw new InvalidOperationException($"{type.Name} needs a kind of {required.Name} on {Name}");
+
+            AddComponent(required);
         }
 
         Scriptling script = Attach(type);

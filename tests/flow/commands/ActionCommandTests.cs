@@ -100,6 +100,7 @@ public sealed class ActionCommandTests : FlowTest
     [Theory]
     [InlineData("[400, 300]", 100, 100, 75)]
     [InlineData("[490, 49]", 10, 10, 1)]
+    [InlineData("[133, 50]", 10, 10, 3)]
     [InlineData("[400, 2]", 10, 10, 1)]
     [InlineData("[0.5, 0.5]", 10, 1, 1)]
     public void APhotoKeepsWithinItsLimitAndHasAtLeastOnePixel(string area, int maxWidth, int width, int height)
@@ -111,5 +112,19 @@ public sealed class ActionCommandTests : FlowTest
         Run(photo);
 
         Assert.Equal((width, height), (photo.PhotoTexture?.Width, photo.PhotoTexture?.Height));
+    }
+
+    [Fact]
+    public void APhotoCameraGoesBackToTheTextureItRenderedInto()
+    {
+        var own = new RenderTexture(8, 8);
+        var photo = Build<TakePhotoCommand>(
+            """ "Camera": {}, "TakePhotoCommand": { "photoCamera": ":Camera" } """);
+        Camera camera = photo.GetComponent<Camera>()!;
+        camera.TargetTexture = own;
+        Run(photo);
+
+        Assert.NotNull(photo.PhotoTexture);
+        Assert.Same(own, camera.TargetTexture);
     }
 }

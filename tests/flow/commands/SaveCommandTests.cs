@@ -67,6 +67,26 @@ public sealed class SaveCommandTests : FlowTest
     }
 
     [Fact]
+    public void OnlyAFailedSaveIsReportedAndOnlyToACommandThatIsStillThere()
+    {
+        storage.FinishInstalling(true);
+        var save = Spawn<SaveEngineSaveCommand>($$"""{ "onFail": {{Note("cannot save")}} }""");
+        foreach (bool succeeds in new[] { true, false })
+        {
+            Run(save);
+            storage.FinishSaving(succeeds);
+            storage.FinishSaving(false);
+        }
+
+        AssertNotes("cannot save");
+
+        Run(save);
+        save.DestroyNow();
+        storage.FinishSaving(false);
+        AssertNotes("");
+    }
+
+    [Fact]
     public void ASaveThatMayNotInstallSavesNothing()
     {
         Assert.Equal(0, Run(Spawn<SaveEngineSaveCommand>("""{ "autoInstallSaveEngine": false }""")));
@@ -90,6 +110,8 @@ public sealed class SaveCommandTests : FlowTest
 
         public void FinishLoading(bool success, string? text = null) =>
             OnLoadCompleted(new(SaveFileStorage.Active, success), text ?? SaveData.Empty.Json);
+
+        public void FinishSaving(bool success) => OnSaveCompleted(new(SaveFileStorage.Active, success));
 
         public override void Save(SaveFile? saveFile, string? saveDataString) => Saved = saveDataString;
 

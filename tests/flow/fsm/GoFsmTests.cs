@@ -54,6 +54,20 @@ public sealed class GoFsmTests : FlowTest
     }
 
     [Fact]
+    public void ATriggerThatBuildsTheMachineAndIsSwitchedOffByItStaysSilent()
+    {
+        Build<GoFsmController>(
+            """ "GoFsmController": { "defaultState": "A", "gotoDefaultStateOnEnable": false } """,
+            Node("B", $$"""
+                {{State}}, "GoFsmStateEventTrigger": { "goFsmState": "../A", "onBegin": {{Note("begun")}} }
+                """),
+            Node("A", State));
+
+        Assert.False(IsOn("It/B"));
+        AssertNotes("");
+    }
+
+    [Fact]
     public void ACommandStateMovesOnWhenItsCommandEndsButNotWhenItIsStopped()
     {
         Build<GoFsmController>(

@@ -29,6 +29,7 @@ public sealed class ShakeTests : FlowTest
     [Theory]
     [InlineData(""" "shakeClip": { "asset": "CurveShakeClip", "length": 0 }, "loop": true """, 1f, 0f)]
     [InlineData(""" "shakeClip": { "asset": "NoiseShakeClip", "length": 0 }, "loop": true """, 1f, 0f)]
+    [InlineData(""" "shakeClip": { "asset": "CurveShakeClip", "length": -1 }, "loop": true """, 1f, 0f)]
     [InlineData(""" "shakeClip": "@Noise", "lengthScale": 0, "loop": true """, 1f, 0.5f)]
     [InlineData(""" "shakeClip": "@Noise", "lengthScale": 0 """, 0f, 0f)]
     public void APlayOfNoLengthCountsAsAtItsEnd(string fields, float timeScale, float playTime)

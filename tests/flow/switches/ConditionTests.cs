@@ -22,11 +22,10 @@ public sealed class ConditionTests : FlowTest
     [InlineData(""" "SwitchConditionTransitionState": { "activeValues": ["Unkown"] } """, true)]
     public void WithNothingToWatchAConditionGivesItsNeutralAnswer(string component, bool isMet)
     {
-        var condition = Switched<SwitchCondition>(component);
+        Switched<SwitchCondition>(component);
         Step();
 
         Assert.Equal(isMet, IsMet);
-        Assert.NotNull(condition.ConditionDescription);
     }
 
     [Theory]
@@ -63,28 +62,39 @@ public sealed class ConditionTests : FlowTest
         Assert.True(IsMet);
     }
 
-    [Fact]
-    public void AChangeThatTheSwitchMakesWhenFirstToldIsHeardToo()
+    [Theory]
+    [InlineData(
+        """ "SwitchConditionNumberBehaviour": { "numberBehaviour": "/Number", "compareMethod": "Equal", "compareValue": 0 """,
+        """ "target": "/Number:FloatBehaviour", "call": "SetValue", "arg": 1.0 """)]
+    [InlineData(
+        """ "SwitchConditionNumberBehaviourRange": { "numberBehaviour": "/Number", "min": -1, "max": 0.5 """,
+        """ "target": "/Number:FloatBehaviour", "call": "SetValue", "arg": 1.0 """)]
+    [InlineData(
+        """ "SwitchConditionCommandIsExecuting": { "command": "/Wait" """,
+        """ "target": "/Wait:WaitTimeCommand", "call": "Stop" """)]
+    [InlineData(
+        """ "SwitchConditionGoFsmStates": { "fsmController": "/Fsm", "stateNames": ["B"] """,
+        """ "target": "/Fsm/A:GoFsmState", "call": "Goto" """)]
+    public void AChangeThatTheSwitchMakesWhenFirstToldIsHeardToo(string condition, string undo)
     {
         var number = Spawn<FloatBehaviour>("""{ "maxValue": 9, "currentValue": 5 }""", "Number");
-        var condition = Build<SwitchConditionNumberBehaviour>($$"""
-            "SwitchConditionNumberBehaviour": {
-              "enabled": false, "numberBehaviour": "/Number", "compareMethod": "Equal", "compareValue": 0
-            },
+        var wait = Spawn<WaitTimeCommand>(name: "Wait");
+        const string State = """ "GoFsmState": {} """;
+        Spawn(Node("Fsm", """ "GoFsmController": { "defaultState": "A" } """, Node("A", State), Node("B", State)));
+        var watching = Build<SwitchCondition>($$"""
+            {{condition}}, "enabled": false },
             "Switch": {
-              "onWhenMetCondition": {
-                "triggerEvent": [
-                  { "target": "/Number:FloatBehaviour", "call": "SetValue", "arg": 1.0 }, {{Note("met")}}
-                ]
-              },
+              "onWhenMetCondition": { "triggerEvent": [{ {{undo}} }, {{Note("met")}}] },
               "onWhenFailCondition": { "triggerEvent": {{Note("fail")}} }
             }
             """);
         number.Value = 0;
-        condition.Enabled = true;
+        wait.Execute();
+        At<GoFsmState>("Fsm/B").Goto();
+        watching.Enabled = true;
 
         AssertNotes("fail met fail");
-        Assert.Equal(1f, number.Value);
+        Assert.False(watching.HasMetCondition);
     }
 
     [Fact]

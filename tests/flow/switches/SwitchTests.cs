@@ -93,6 +93,24 @@ public sealed class SwitchTests : FlowTest
     }
 
     [Fact]
+    public void AChangeThatTheFirstFramesAnswerMakesIsHeard()
+    {
+        Build<Switch>($$"""
+            {{Condition}}, "Switch": {
+              "initialSwitchOn": "Start",
+              "onWhenMetCondition": { "triggerEvent": {{Note("met")}} },
+              "onWhenFailCondition": {
+                "triggerEvent": [{ "target": ":SwitchConditionFloat", "call": "CurrentValue", "arg": 1.0 }, {{Note("fail")}}]
+              }
+            }
+            """);
+        AssertNotes("");
+
+        Step();
+        AssertNotes("fail met");
+    }
+
+    [Fact]
     public void ASwitchThatKeepsFlippingItselfWarnsRatherThanHangs()
     {
         const string Write = """ "target": ":SwitchConditionFloat", "call": "CurrentValue" """;

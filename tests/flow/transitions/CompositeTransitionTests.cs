@@ -37,6 +37,32 @@ public sealed class CompositeTransitionTests : FlowTest
     }
 
     [Fact]
+    public void ADestroyedMultiTransitionIgnoresItsChildrensCompletion()
+    {
+        var child = Spawn<ScaleTransitionManager>("""{ "durationIn": 0.5 }""", "Child");
+        var multi = Build<MultiTransitionsManager>(
+            """ "MultiTransitionsManager": { "autoActivate": false, "childTransitions": ["/Child"] } """);
+        multi.TransitionInCompleted += (_, _, _) => Journal.Note("shown");
+        multi.GameObject.SetActive(false);
+        multi.TransitionIn();
+        multi.DestroyNow();
+
+        StepUntil(() => child.IsStateIn);
+        AssertNotes("");
+    }
+
+    [Fact]
+    public void AHideLaterCountsOnlyOnAnActiveObject()
+    {
+        var notice = Build<TransitionManager>(Simple + """, "TransitionOutWhenInCompleted": { "delay": 1 } """);
+        notice.TransitionIn();
+        notice.GameObject.SetActive(false);
+        notice.TransitionIn();
+        Step(16);
+        Assert.True(notice.IsStateIn);
+    }
+
+    [Fact]
     public void WithOnlyMissingAndIgnoredChildrenOnlyAnInstantRequestCompletes()
     {
         var multi = Build<MultiTransitionsManager>(
@@ -116,6 +142,22 @@ public sealed class CompositeTransitionTests : FlowTest
     }
 
     [Fact]
+    public void AnAnimatorHiddenWhileOffStaysHiddenWhenItComesBack()
+    {
+        var page = Build<TransitionManager>($$"""{{Animated}}, "AnimatorTransitionManager": { "autoActivate": false }""");
+        page.TransitionIn();
+        StepUntil(() => page.IsStateIn);
+        page.GameObject.SetActive(false);
+        page.TransitionOut(true);
+        page.GameObject.SetActive(true);
+        Step(4);
+
+        var animator = page.GetComponent<Animator>()!;
+        Assert.Equal((false, false), (animator.GetBool("IsIn"), animator.IsInTransition()));
+        Assert.True(page.IsStateOut);
+    }
+
+    [Fact]
     public void AnEventTriggerHearsTheEndOfAHideOnItsOwnObjectAndNothingAfterItsDestruction()
     {
         var page = Build<TransitionManager>($$"""
@@ -138,6 +180,20 @@ public sealed class CompositeTransitionTests : FlowTest
         At<TransitionManagerEventTrigger>("It").DestroyNow();
         page.TransitionIn();
         AssertNotes("");
+    }
+
+    [Theory]
+    [InlineData(typeof(TransitionOutWhenInCompleted))]
+    [InlineData(typeof(CanvasGroupInteractableByTransition))]
+    [InlineData(typeof(TreeTransitionElement))]
+    public void ACompanionNeedsATransitionOnItsObject(Type companion)
+    {
+        var bare = new GameObject("Bare");
+        var refused = Assert.Throws<InvalidOperationException>(() => bare.AddComponent(companion));
+        Assert.Contains("needs a kind of TransitionManager", refused.Message);
+
+        bare.AddComponent<SimpleTransitionManager>();
+        Assert.NotNull(bare.AddComponent(companion));
     }
 
     [Fact]

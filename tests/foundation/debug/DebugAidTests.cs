@@ -74,6 +74,18 @@ public sealed class DebugAidTests : EngineTest
         Assert.Equal(lines, drawn.Count);
     }
 
+    [Fact]
+    public void TheHistoryLineOfAVanishedTargetStops()
+    {
+        GameObject followed = Spawn("""{ "name": "Followed" }""");
+        Spawn<HistoryMotionDebugLine>("""{ "target": "/Followed" }""");
+        Step(3);
+        followed.DestroyNow();
+        drawn.Clear();
+        Step(3);
+        Assert.Empty(drawn);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

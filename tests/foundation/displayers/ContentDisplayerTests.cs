@@ -14,7 +14,7 @@ public sealed class ContentDisplayerTests : EngineTest
                 "MedalWon": { "activeObjectsIfTrue": ["Title"], "activeObjectsIfFalse": ["Lock"] }
               },
               "children": [
-                { "name": "Title", "active": false, "components": { "Text": {}, "MedalTitle": {} } },
+                { "name": "Title", "active": false, "components": { "Text": {}, "GenericTextDisplayer": {}, "MedalTitle": {} } },
                 { "name": "Icon", "components": { "RawImage": {}, "MedalIcon": {} } },
                 { "name": "Lock" }
               ]
@@ -24,7 +24,7 @@ public sealed class ContentDisplayerTests : EngineTest
     }
 
     [Fact]
-    public void ContentReachesEveryChildAndAMissingTextureLeavesTheLastOne()
+    public void ContentReachesEveryLivingChildAndAMissingTextureLeavesTheLastOne()
     {
         var icon = new Texture2D(1, 1);
         card.UpdateDisplay(new Medal("Gold", icon));
@@ -33,6 +33,10 @@ public sealed class ContentDisplayerTests : EngineTest
         card.UpdateDisplay(new Medal("Tin", null));
         Assert.Equal(("Tin", icon), (At<Text>("Card/Title").Content, At<RawImage>("Card/Icon").Texture));
         Assert.Equal((false, true), (At("Card/Title").ActiveSelf, At("Card/Lock").ActiveSelf));
+
+        card.Children.OfType<MedalIcon>().Single().DestroyNow();
+        card.UpdateDisplay(new Medal("Silver", new Texture2D(1, 1)));
+        Assert.Equal(("Silver", icon), (At<Text>("Card/Title").Content, At<RawImage>("Card/Icon").Texture));
     }
 
     [Fact]

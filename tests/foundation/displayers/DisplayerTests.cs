@@ -139,15 +139,25 @@ public sealed class DisplayerTests : EngineTest
     }
 
     [Fact]
-    public void ATextureDisplayerThatFirstFoundNothingNeverLooksAgain()
+    public void EachOfATextureDisplayersBindingsIsSettledAtItsOwnFirstUseEvenWhenItFindsNothing()
     {
-        var displayer = Spawn<TextureDisplayer>();
-        Assert.Null(displayer.Texture);
+        var reader = Spawn<TextureDisplayer>();
+        Assert.Null(reader.Texture);
+        var readerImage = reader.GameObject.AddComponent<RawImage>();
+        var texture = new Texture2D(1, 1);
+        reader.Texture = texture;
+        Assert.Same(texture, readerImage.Texture);
+        Assert.Null(reader.Texture);
 
-        var image = displayer.GameObject.AddComponent<RawImage>();
-        displayer.Texture = new Texture2D(1, 1);
+        var writer = Spawn<TextureDisplayer>();
+        writer.Texture = texture;
         ExpectWarning("Don't know how to display texture for");
-        Assert.Null(image.Texture);
+        var writerImage = writer.GameObject.AddComponent<RawImage>();
+        writerImage.Texture = texture;
+        Assert.Same(texture, writer.Texture);
+        writer.Texture = null;
+        ExpectWarning("Don't know how to display texture for");
+        Assert.Same(texture, writerImage.Texture);
     }
 
     [Fact]

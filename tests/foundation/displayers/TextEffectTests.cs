@@ -48,7 +48,10 @@ public sealed class TextEffectTests : EngineTest
     public void TheOlderTypewriterTypesWhileActiveAndOtherwiseShowsEverything()
     {
         Spawn("""
-            { "name": "Label", "components": { "Text": {}, "TypeWriterTextDisplayer": { "charsPerSecond": 4 } } }
+            {
+              "name": "Label",
+              "components": { "Text": {}, "GenericTextDisplayer": {}, "TypeWriterTextDisplayer": { "charsPerSecond": 4 } }
+            }
             """);
         Spawn<ScriptlingEventTrigger>("""
             {
@@ -58,23 +61,54 @@ public sealed class TextEffectTests : EngineTest
             """);
         Step(3);
         Assert.Equal("a", At<Text>("Label").Content);
+#pragma warning disable CS0618 // Old scenes still use it.
+        var typewriter = At<TypeWriterTextDisplayer>("Label");
+#pragma warning restore CS0618
+        typewriter.TypewriteText(null);
+        Step(3);
+        Assert.Equal("", At<Text>("Label").Content);
+        typewriter.TypewriteText("abc");
+        Step(3);
 
         At("Label").SetActive(false);
         At("ScriptlingEventTrigger").SetActive(false);
         Assert.Equal("bye", At<Text>("Label").Content);
     }
 
+    [Theory]
+    [InlineData(typeof(TextDisplayerEffectTypewriter))]
+#pragma warning disable CS0618 // Old scenes still use it.
+    [InlineData(typeof(TypeWriterTextDisplayer))]
+#pragma warning restore CS0618
+    public void ATypewriterNeedsADisplayerOnItsObjectAndAddsNoneOfItsOwn(Type typewriter)
+    {
+        var label = new GameObject("Label");
+        var refused = Assert.Throws<InvalidOperationException>(() => label.AddComponent(typewriter));
+        Assert.Contains("needs a kind of TextDisplayer", refused.Message);
+
+        var displayer = label.AddComponent<GenericTextDisplayer>();
+        label.AddComponent(typewriter);
+        Assert.Equal([displayer], label.GetComponents<TextDisplayer>());
+    }
+
     [Fact]
     public void ACurveSpansTheRectanglesWidthWhateverThatBecomes()
     {
-        var effect = Spawn<CurvedText>("""{ "curveForText": [[0, 0], [1, 10]], "curveMultiplier": 2 }""");
-        foreach (float width in new[] { 200f, 40f })
+        var effect = Spawn<CurvedText>("""
+            { "curveForText": [[0, 0], [50, 4], [100, 10]], "curveMultiplier": 2 }
+            """);
+        var lifts = new List<float[]>();
+        foreach (float width in new[] { 200f, 40f, 200f })
         {
             At<RectTransform>("CurvedText").SizeDelta = new(width, 30f);
-            List<UiVertex> vertices = Vertices(new(-width / 2f, 1f), new(0f, 1f), new(width / 2f, 1f));
+            List<UiVertex> vertices = Vertices(new(-width / 2f, 1f), new(-width / 4f, 1f), new(width / 2f, 1f));
             effect.ModifyMesh(vertices);
-            Assert.Equal([1f, 11f, 21f], vertices.Select(vertex => vertex.Position.Y));
+            lifts.Add([.. vertices.Select(vertex => vertex.Position.Y)]);
+            Assert.Equal((1f, 21f), (lifts[^1][0], lifts[^1][2]));
         }
+
+        // The narrow moment put the right edge left of the inner key, which must not move it for good.
+        Assert.Equal(lifts[0], lifts[2]);
     }
 
     [Fact]
@@ -93,10 +127,15 @@ public sealed class TextEffectTests : EngineTest
 
     private static TextDisplayer Typewriter(bool withTarget)
     {
-        GameObject label = Spawn<TextDisplayerEffectTypewriter>(
-            $$"""{ "charsPerSecond": 4, {{EventLog.Bind("onStarted", "onStopped")}} }""").GameObject;
-        if (withTarget)
-            label.AddComponent<Text>();
-        return TextDisplayer.GetOrAdd(label);
+        string target = withTarget ? "\"Text\": {}, " : "";
+        return Spawn($$"""
+            {
+              "name": "Label",
+              "components": {
+                {{target}}"GenericTextDisplayer": {},
+                "TextDisplayerEffectTypewriter": { "charsPerSecond": 4, {{EventLog.Bind("onStarted", "onStopped")}} }
+              }
+            }
+            """).GetComponent<TextDisplayer>()!;
     }
 }

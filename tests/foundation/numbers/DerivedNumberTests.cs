@@ -96,6 +96,25 @@ public sealed class DerivedNumberTests : EngineTest
         Assert.Equal([4f, -4f], amounts);
     }
 
+    [Theory]
+    [InlineData("NumberBehaviourCalc", """{ "number": { "numberBehaviour": "/a" } }""")]
+    [InlineData("NumberBehaviourCurveEvaluator", """{ "source": "/a", "curve": [[0, 0], [10, 10]] }""")]
+    public void ADerivedNumberSwitchedOffByItsOwnActivationStaysDeaf(string kind, string fields)
+    {
+        var derived = Spawn($$"""{ "components": { "{{kind}}": {{fields}} } }""").GetComponent<NumberBehaviour>()!;
+        derived.Enabled = false;
+        a.Value = 3f;
+        derived.ValueAsFloatChanged += (changed, amount) =>
+        {
+            amounts.Add(amount);
+            changed.Enabled = false;
+        };
+
+        derived.Enabled = true;
+        a.Value = 4f;
+        Assert.Single(amounts);
+    }
+
     [Fact]
     public void AChangeSpeedWidensItsBoundsToWhatItMeasures()
     {

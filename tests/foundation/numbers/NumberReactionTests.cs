@@ -47,16 +47,29 @@ public sealed class NumberReactionTests : EngineTest
         Assert.Equal("onChange(3)", Write(4f));
     }
 
-    [Fact]
-    public void ATriggerThatSwitchesItselfOffOnActivationStaysDeaf()
+    [Theory]
+    [InlineData("NumberBehaviourEventTrigger", "numberBehaviour", "onChange", "onMax")]
+    [InlineData("IntBehaviourEventTrigger", "intBehaviour", "valueChange", "onMaxReached")]
+    [InlineData("BoolBehaviourEventTrigger", "boolBehaviour", "onChange", "onTrue")]
+    public void ATriggerThatSwitchesItselfOffOnActivationStaysDeaf(
+        string trigger, string field, string onActivation, string onWrite)
     {
-        Spawn<NumberBehaviourEventTrigger>($$"""
+        var watched = trigger switch
+        {
+            "IntBehaviourEventTrigger" => Spawn<IntBehaviour>("""{ "maxValue": 20 }""", "Watched"),
+            "BoolBehaviourEventTrigger" => Spawn<BoolBehaviour>(name: "Watched"),
+            _ => (NumberBehaviour)number,
+        };
+        Spawn($$"""
             {
-              "numberBehaviour": "/N", {{EventLog.Bind("onMax")}},
-              "onChange": [{ "target": ".", "call": "SetActive", "arg": false }]
+              "components": { "{{trigger}}": {
+                "{{field}}": "/{{watched.Name}}", {{EventLog.Bind(onWrite)}},
+                "{{onActivation}}": [{ "target": ".", "call": "SetActive", "arg": false }]
+              } }
             }
             """);
-        Assert.Equal("", Write(20f));
+        watched.ValueAsFloat = 20f;
+        Assert.Equal("", log.Take());
     }
 
     [Theory]

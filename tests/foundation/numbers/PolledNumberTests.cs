@@ -88,6 +88,18 @@ public sealed class PolledNumberTests : EngineTest
     }
 
     [Fact]
+    public void AStackThatGrowsWhileItIsReadCountsTheNewNumberToo()
+    {
+        var stack = new NumberScaler();
+        var grower = Spawn<Grower>(name: "Grower");
+        grower.Stack = stack;
+        grower.Added = Spawn<FloatBehaviour>("""{ "maxValue": 5, "currentValue": 3 }""", "Three");
+        stack.AddNumberBehaviour(grower);
+
+        Assert.Equal((6f, 6f), (stack.Value, stack.Value));
+    }
+
+    [Fact]
     public void ARectangleThatAFinderReportsBecomesTheActor()
     {
         var width = Spawn<RectTransformNumberSync>("""{ "valueType": "SizeX" }""", "Width");
@@ -120,6 +132,27 @@ public sealed class PolledNumberTests : EngineTest
 
     private static (float Value, float Min, float Max) Figures(NumberBehaviour number) =>
         (number.ValueAsFloat, number.MinValueAsFloat, number.MaxValueAsFloat);
+
+    /// <summary>Worth 2. Reading it adds another number to its stack, as a polled number's handler may.</summary>
+    private sealed class Grower : NumberBehaviour
+    {
+        public NumberStack? Stack;
+        public NumberBehaviour? Added;
+
+        public override float MaxValueAsFloat { get => 2f; set { } }
+
+        public override float MinValueAsFloat { get => 2f; set { } }
+
+        public override float ValueAsFloat
+        {
+            get
+            {
+                Stack?.AddNumberBehaviour(Added);
+                return 2f;
+            }
+            set { }
+        }
+    }
 
     private sealed class StackHolder : Scriptling
     {

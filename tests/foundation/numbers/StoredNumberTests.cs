@@ -60,6 +60,62 @@ public sealed class StoredNumberTests : EngineTest
     }
 
     [Fact]
+    public void ANaNOverANaNIsNoChange()
+    {
+        FloatBehaviour number = Watch<FloatBehaviour>("""{ "maxValue": 5 }""");
+        number.Value = float.NaN;
+        number.Value = float.NaN;
+
+        SmoothNumberBehaviour smooth = Watch<SmoothNumberBehaviour>("{}");
+        smooth.ValueAsFloat = float.NaN;
+        Step(5);
+
+        Assert.Equal(["NaN", "NaN"], events);
+    }
+
+    [Theory]
+    [InlineData("shared")]
+    [InlineData("int")]
+    [InlineData("bool")]
+    public void NumbersWiredInACircleAreBrokenOffWithAnErrorWhicheverEventCarriesTheChange(string carrier)
+    {
+        int passes = 0;
+        void Pass(Action next)
+        {
+            if (++passes < 1000)
+                next();
+        }
+
+        if (carrier == "bool")
+        {
+            BoolBehaviour first = Spawn<BoolBehaviour>(), second = Spawn<BoolBehaviour>();
+            first.ValueChanged += _ => Pass(second.Negate);
+            second.ValueChanged += _ => Pass(first.Negate);
+            first.Negate();
+        }
+        else
+        {
+            IntBehaviour first = Spawn<IntBehaviour>("""{ "maxValue": 5000 }""");
+            IntBehaviour second = Spawn<IntBehaviour>("""{ "maxValue": 5000 }""");
+            if (carrier == "int")
+            {
+                first.ValueChanged += (_, _) => Pass(() => second.Add(1));
+                second.ValueChanged += (_, _) => Pass(() => first.Add(1));
+            }
+            else
+            {
+                first.ValueAsFloatChanged += (_, _) => Pass(() => second.Add(1));
+                second.ValueAsFloatChanged += (_, _) => Pass(() => first.Add(1));
+            }
+
+            first.Add(1);
+        }
+
+        Assert.Equal(1, ExpectError("A change of this number comes back to it without end."));
+        Assert.Equal(256, passes);
+    }
+
+    [Fact]
     public void MissingNumbersAreSkippedOrMadeOnDemand()
     {
         BoolBehaviour? flag = Spawn<BoolBehaviour>(name: "old");

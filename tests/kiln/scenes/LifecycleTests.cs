@@ -167,6 +167,13 @@ public sealed class LifecycleTests : EngineTest
         Assert.Equal(
             ["Transform", "Early", "Middle", "NeedsMiddle"], loaded.Components.Select(each => each.GetType().Name));
         Assert.Equal("x", loaded.GetComponent<Probe>()!.label);
+
+        var bare = new GameObject("bare");
+        var refused = Assert.Throws<InvalidOperationException>(() => bare.AddComponent<NeedsACollider>());
+        Assert.Equal("NeedsACollider needs a kind of Collider on bare", refused.Message);
+        Assert.Equal(["Transform"], bare.Components.Select(each => each.GetType().Name));
+        bare.AddComponent<BoxCollider>();
+        Assert.NotNull(bare.AddComponent<NeedsACollider>());
     }
 
     [Fact]
@@ -202,4 +209,7 @@ public sealed class LifecycleTests : EngineTest
 
     [Requires<Middle>]
     private sealed class NeedsMiddle : Scriptling;
+
+    [Requires<Collider>]
+    private sealed class NeedsACollider : Scriptling;
 }

@@ -124,10 +124,10 @@ public class DamagedSaveTests : SaveTest
     }
 
     [Theory]
-    [InlineData(OddFiles.Pipe)]
-    [InlineData(OddFiles.EndlessDevice)]
-    [InlineData(OddFiles.Huge)]
-    public void AnOddFileInPlaceOfTheSaveFailsAtOnceAndIsRenamedAsideUnread(string kind)
+    [InlineData(OddFiles.Pipe, "was given a text that is not a save")]
+    [InlineData(OddFiles.EndlessDevice, "was given a text that is not a save")]
+    [InlineData(OddFiles.Huge, "IOException! Message = ")]
+    public void AnOddFileInPlaceOfTheSaveFailsAtOnceAndIsRenamedAsideUnread(string kind, string warning)
     {
         OddFiles.Make(kind, SavePath);
         var odd = new FileInfo(SavePath);
@@ -135,7 +135,7 @@ public class DamagedSaveTests : SaveTest
 
         Assert.False(Loads());
         Assert.True(Active.Data.IsEmpty);
-        Assert.Equal(1, ExpectWarning(""));
+        Assert.Equal(1, ExpectWarning(warning));
         Active.Data.SetInt("level", 2);
         Assert.True(Saves());
         Restart();

@@ -96,6 +96,17 @@ public class KeyStorageTests : SaveTest
     }
 
     [Fact]
+    public void AnEncoderOfMoreCombinationsThanAnIntHoldsStillUnpacksWhatFits()
+    {
+        var encoder = new MultiIntValuesEncoder();
+        encoder.AddRangedInt(1, 70_000, 1);
+        encoder.AddRangedInt(1, 70_000, 1);
+
+        encoder.DecodeFromSingleInt((70_000 * 3) + 4);
+        Assert.Equal((5, 4), (encoder[0], encoder[1]));
+    }
+
+    [Fact]
     public void AHarvestKeepsTheProgressTowardTheNextUnit()
     {
         // Near the reference, where a float of hours is finer than a second.

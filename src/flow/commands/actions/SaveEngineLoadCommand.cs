@@ -50,7 +50,7 @@ public sealed class SaveEngineLoadCommand : CoroutineCommandBehavior
         }
     }
 
-    private void HandleSaveSlotLoadCompleted(SaveFile saveSlot, bool success, string message)
+    public void HandleSaveSlotLoadCompleted(SaveFile saveSlot, bool success, string message)
     {
         saveSlot.LoadCompleted -= HandleSaveSlotLoadCompleted;
         Log.Info($"HandleSaveSlotLoadCompleted, success = {success}, message = {message}", GameObject);

@@ -1,7 +1,7 @@
 namespace Quillfen.Flow;
 
 /// <summary>Lets its canvas group take input only from the end of a show to the start of the next hide.</summary>
-[Requires<CanvasGroup>]
+[Requires<TransitionManager>, Requires<CanvasGroup>]
 public sealed class CanvasGroupInteractableByTransition : TransitionCompanion
 {
     [Authored] private bool setInteractable = true;

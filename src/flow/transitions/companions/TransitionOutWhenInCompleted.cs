@@ -3,6 +3,7 @@ namespace Quillfen.Flow;
 /// <summary>
 /// Hides its transition again some time after it was shown. Another request to show restarts the count.
 /// </summary>
+[Requires<TransitionManager>]
 public sealed class TransitionOutWhenInCompleted : TransitionCompanion
 {
     /// <summary>Seconds. A write stores at least 0.</summary>

@@ -1,6 +1,7 @@
 namespace Quillfen.Flow;
 
 /// <summary>A page in a tree of pages, shown and hidden by the transition on its object.</summary>
+[Requires<TransitionManager>]
 public class TreeTransitionElement : TransitionCompanion
 {
     /// <summary>Stays shown while a page below it is the current one.</summary>

@@ -1,6 +1,7 @@
 namespace Quillfen.Foundation;
 
 /// <summary>Shows one text of the content.</summary>
+[Requires<TextDisplayer>]
 public abstract class ContentTextPropertyDisplayer<T> : ContentDisplayerChildBehavior<T>
 {
     private readonly RequiredComponentGetter<TextDisplayer> displayerGetter = new();

@@ -1,6 +1,7 @@
 namespace Quillfen.Foundation;
 
 /// <summary>Reveals, character by character, every text that is written to its object's displayer.</summary>
+[Requires<TextDisplayer>]
 public sealed class TextDisplayerEffectTypewriter : Scriptling
 {
     [Authored, Min(0.1f)] private float charsPerSecond = 30f;
@@ -14,7 +15,7 @@ public sealed class TextDisplayerEffectTypewriter : Scriptling
 
     public TextDisplayer? MyTextDisplayer => GetComponent<TextDisplayer>();
 
-    protected override void OnActivate() => TextDisplayer.GetOrAdd(GameObject).TextChanged += HandleTextChanged;
+    protected override void OnActivate() => MyTextDisplayer?.TextChanged += HandleTextChanged;
 
     protected override void OnDeactivate()
     {

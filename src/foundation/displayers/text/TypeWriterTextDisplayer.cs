@@ -1,7 +1,7 @@
 namespace Quillfen.Foundation;
 
 /// <summary>Reveals a text that it is handed, character by character, in scaled time.</summary>
-[Obsolete("已过时，请用 TextDisplayerEffectTypeWriter")]
+[Obsolete("已过时，请用 TextDisplayerEffectTypeWriter"), Requires<TextDisplayer>]
 public sealed class TypeWriterTextDisplayer : Scriptling
 {
     [Authored] private float charsPerSecond = 30f;
