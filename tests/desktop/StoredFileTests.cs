@@ -79,6 +79,7 @@ public sealed class StoredFileTests : ProgramTest
         File.WriteAllText(SaveFile, "progress");
         File.WriteAllText(PreferencesFile, """{ "ints": { "volume": 4 } }""");
 
+        // Once its window is up, it holds the folder.
         var first = Start("--size", "160x160");
         first.Look();
         var before = Snapshot();
@@ -105,13 +106,14 @@ public sealed class StoredFileTests : ProgramTest
             CopyContent(file);
         WriteContent("Preferences/volume", """{ "asset": "SavableIntAsset", "saveLocation": "PrefStore" }""");
 
-        // The save says when the change is made, which waits a second before it is written.
+        // The change waits a second before it is written; the save beside it tells the test that it has been made.
         WriteScenes(("Main", """
             {
               "components": {
                 "InstantCommand": {
                   "executeOnAwake": true, "delayFrames": 10, "started": [
-                    { "target": "@Preferences/volume", "call": "Add", "arg": 3 }, { "target": "@Save/Files/save", "call": "Save" }
+                    { "target": "@Preferences/volume", "call": "Add", "arg": 3 },
+                    { "target": "@Save/Files/save", "call": "Save" }
                   ]
                 }
               }
