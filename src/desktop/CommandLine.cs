@@ -67,19 +67,31 @@ internal static class CommandLine
             parsed.GetValue(Screenshot));
     }
 
-    private static string UserDataFolder() => Path.GetFullPath(Path.Combine(
-        Environment.GetFolderPath(
-            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "QuillfenDrive"));
+    /// <exception cref="StartupException">The path is not valid UTF-8.</exception>
+    private static string UserDataFolder()
+    {
+        string path = Path.GetFullPath(Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "QuillfenDrive"));
+        return IsText(path) ? path : throw new StartupException(
+            $"The usual data folder, {path}, has a path that is not valid UTF-8. Choose another with --data-dir.");
+    }
 
     private static Option<string> PathOption(string name, string valueName, string description) => new(name)
     {
         HelpName = valueName,
         Description = description,
         CustomParser = result => result.Tokens[0].Value is var path && !string.IsNullOrWhiteSpace(path)
-            ? Path.GetFullPath(path)
+            ? IsText(path) ? Path.GetFullPath(path) : Refuse<string>(result, "a path that is valid UTF-8")
             : Refuse<string>(result, "a path"),
     };
+
+    /// <summary>
+    /// Whether a path came from valid UTF-8. The runtime puts a replacement character for each byte that is not, and
+    /// the path it makes names another file: one that a run could make, next to the one meant.
+    /// </summary>
+    private static bool IsText(string path) => !path.Contains('\uFFFD');
 
     private static int? Count(string text) => int.TryParse(text, out int number) && number > 0 ? number : null;
 

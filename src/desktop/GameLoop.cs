@@ -20,11 +20,16 @@ internal sealed unsafe class GameLoop : IDisposable
     public GameLoop(DesktopHost host, Engine engine, LaunchOptions options)
     {
         (this.host, this.engine, this.options) = (host, engine, options);
+
+        // A closed terminal, a log-out and a quit from the keyboard end the game in order too: nothing pending is lost.
         signals =
         [
             PosixSignalRegistration.Create(PosixSignal.SIGINT, Close),
             PosixSignalRegistration.Create(PosixSignal.SIGTERM, Close),
+            PosixSignalRegistration.Create(PosixSignal.SIGHUP, Close),
+            PosixSignalRegistration.Create(PosixSignal.SIGQUIT, Close),
         ];
+        DisplayLoss.Install();
     }
 
     /// <exception cref="StartupException">A scene of the start could not be loaded.</exception>

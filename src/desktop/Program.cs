@@ -32,6 +32,8 @@ internal static class Program
         if (!Directory.Exists(options.ContentFolder))
             throw new StartupException($"There is no content folder at {options.ContentFolder}.");
 
+        using var owner = DataFolderLock.Take(options.DataFolder);
+
         // Opening a window is slow, and leaves the other cores idle.
         var engineOptions = new EngineOptions { Assemblies = GameAssemblies.All, GoToScene = options.Scene };
         Task.Run(() => Engine.Prepare(engineOptions));
@@ -41,6 +43,7 @@ internal static class Program
         {
             if (Scenes.BuildList.Count == 0)
                 throw new StartupException($"The content at {options.ContentFolder} lists no scenes.");
+            StartingScenes.CheckDestination(options.Scene);
 
             SceneGarbage.Watch();
             using var loop = new GameLoop(host, engine, options);

@@ -1,3 +1,5 @@
+using Quillfen.App;
+
 namespace Quillfen.Desktop;
 
 /// <summary>
@@ -11,6 +13,16 @@ internal sealed class StartingScenes : IDisposable
     private string? problem;
 
     public StartingScenes() => Scenes.SceneLoaded += OnSceneLoaded;
+
+    /// <summary>For before the first frame.</summary>
+    /// <exception cref="StartupException">
+    /// The scene is one that every start adds to the first: there is no going to it, as it is already there.
+    /// </exception>
+    public static void CheckDestination(string? scene)
+    {
+        if (scene is not null && InitializationScenesLoader.SceneNames.Contains(scene))
+            throw new StartupException($"--scene cannot go to {scene}: every start loads it beside the first scene.");
+    }
 
     /// <summary>For after each frame.</summary>
     /// <exception cref="StartupException">A scene of the start could not be loaded.</exception>

@@ -49,6 +49,52 @@ public sealed class LaunchTests : ProgramTest
         AssertRefused(Start(), expected);
     }
 
+    [Fact]
+    public void AStartingSceneOfItsOwnIsNoPlaceToGoTo()
+    {
+        WriteContent("initialization_scenes", """{ "asset": "InitializationScenesLoader", "sceneNames": ["Blue"] }""");
+        AssertRefused(Start("--scene", "Blue", "--frames", "5"), "--scene cannot go to Blue");
+    }
+
+    [Theory]
+    [InlineData(OddFiles.Pipe, "Scenes/Blue.jsonc")]
+    [InlineData(OddFiles.EndlessDevice, "Scenes/Blue.jsonc")]
+    [InlineData(OddFiles.Pipe, "Templates/Sky.jsonc")]
+    [InlineData(OddFiles.EndlessDevice, "Templates/Sky.jsonc")]
+    public void AContentFileThatIsNoFileIsRefusedAtTheStartAndAFailedLoadLater(string kind, string file)
+    {
+        string GoTo(string scene) =>
+            $$"""{ "components": { "LoadSceneCommand": { "executeOnAwake": true, "sceneName": "{{scene}}" } } }""";
+        WriteScenes(
+            ("Boot", GoTo("Home")),
+            ("Home", $"{Backdrop("#ff0000")}, {GoTo("Blue")}"),
+            ("Blue", """{ "template": "Templates/Sky" }"""));
+        OddFiles.Make(kind, ContentFile(file));
+
+        AssertRefused(Start("--scene", "Blue"), file);
+
+        // Home stays when the level that it asks for cannot be loaded, as with a broken one.
+        var later = Start("--frames", "30", "--screenshot", ScreenshotFile);
+        Assert.Equal(1, later.WaitForExit());
+        Assert.Contains(file, later.Output);
+        LoadPicture(ScreenshotFile).AssertShows("#ff0000", 0.5f, 0.5f);
+    }
+
+    [Fact]
+    public void ADataFolderWhosePathIsNotUtf8IsRefusedUntouched()
+    {
+        string parent = Path.GetDirectoryName(DataFolder)!;
+        AssertRefused(
+            StartFromShell($"""set -- "$@" --data-dir "$(printf '{DataFolder}\377')" """, "--frames", "5"),
+            "--data-dir needs a path that is valid UTF-8");
+        AssertRefused(
+            StartFromShell($"""export XDG_DATA_HOME="$(printf '{parent}/home\377')" """, "--frames", "5"),
+            "is not valid UTF-8");
+
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(parent, "*", SearchOption.AllDirectories),
+            entry => entry.Contains('\uFFFD'));
+    }
+
     [Theory]
     [InlineData("DISPLAY", null, "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]

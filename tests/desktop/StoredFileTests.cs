@@ -53,6 +53,94 @@ public sealed class StoredFileTests : ProgramTest
         Assert.Equal(3, StoredVolume());
     }
 
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void APreferencesLinkIsKeptAsideAsTheLinkAndNothingIsReadThroughIt()
+    {
+        string secret = Path.Combine(DataFolder, "..", "secret");
+        Directory.CreateDirectory(DataFolder);
+        File.WriteAllText(secret, "not for others");
+        File.SetUnixFileMode(secret, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        File.CreateSymbolicLink(PreferencesFile, secret);
+
+        Assert.Equal(0, Start("--frames", "5", "--size", "160x160").WaitForExit());
+
+        Assert.Equal(secret, new FileInfo(PreferencesFile + ".bak").LinkTarget);
+        Assert.Equal("not for others", File.ReadAllText(secret));
+        Assert.DoesNotContain(Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories),
+            file => new FileInfo(file).LinkTarget is null && File.ReadAllText(file).Contains("not for others"));
+    }
+
+    [Fact]
+    public void OneCopyOwnsTheDataFolderUntilItEndsHoweverItEnds()
+    {
+        WriteScenes(("Main", ""));
+        Directory.CreateDirectory(Path.GetDirectoryName(SaveFile)!);
+        File.WriteAllText(SaveFile, "progress");
+        File.WriteAllText(PreferencesFile, """{ "ints": { "volume": 4 } }""");
+
+        // Once its window is up, it holds the folder.
+        var first = Start("--size", "160x160");
+        first.Look();
+        var before = Snapshot();
+
+        var second = Start("--frames", "5", "--size", "160x160");
+        Assert.Equal(2, second.WaitForExit());
+        Assert.Contains("already running with the data folder", second.Output);
+        Assert.Equal(before, Snapshot());
+
+        first.Signal("KILL");
+        first.WaitForExit();
+        Assert.Equal(0, Start("--frames", "5", "--size", "160x160").WaitForExit());
+    }
+
+    [Theory]
+    [InlineData("HUP")]
+    [InlineData("QUIT")]
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("the display's end")]
+    public void AChangeOfTheLastSecondOutlivesEveryEndingThatRunsCode(string ending)
+    {
+        foreach (string file in new FolderContent(Repository.Content).List("Save"))
+            CopyContent(file);
+        WriteContent("Preferences/volume", """{ "asset": "SavableIntAsset", "saveLocation": "PrefStore" }""");
+
+        // The change waits a second before it is written; the save beside it tells the test that it has been made.
+        WriteScenes(("Main", """
+            {
+              "components": {
+                "InstantCommand": {
+                  "executeOnAwake": true, "delayFrames": 10, "started": [
+                    { "target": "@Preferences/volume", "call": "Add", "arg": 3 },
+                    { "target": "@Save/Files/save", "call": "Save" }
+                  ]
+                }
+              }
+            }
+            """));
+
+        using var display = new VirtualDisplay(320, 240);
+        var game = StartOn(display, "--size", "160x160");
+        game.WaitUntil(() => game.Output.Contains("Write text to save file"));
+        if (ending == "the display's end")
+            display.Dispose();
+        else
+            game.Signal(ending);
+        game.WaitForExit();
+
+        Assert.Equal(3, StoredVolume());
+    }
+
+    /// <summary>
+    /// Every file of the data folder, with the time at which it was last written and its bytes, but for those of the
+    /// lock, which cannot be read while it is held.
+    /// </summary>
+    private string Snapshot() => string.Join('\n', Directory.GetFiles(DataFolder, "*", SearchOption.AllDirectories)
+        .Order(StringComparer.Ordinal)
+        .Select(file => $"{file} {File.GetLastWriteTimeUtc(file):O} {(file.EndsWith(".lock", StringComparison.Ordinal)
+            ? "" : Convert.ToHexString(File.ReadAllBytes(file)))}"));
+
     private int? StoredVolume()
     {
         if (!File.Exists(PreferencesFile))

@@ -8,10 +8,14 @@ public class InitializationScenesLoader : Assetform
 
     [Authored] private List<string> sceneNames = ["Initialization"];
 
+    /// <summary>The scenes of the content's list; none without one.</summary>
+    public static IReadOnlyList<string> SceneNames =>
+        Resources.Load<InitializationScenesLoader>(ResourceName)?.sceneNames ?? [];
+
     [StartupHook(StartupMoment.AfterFirstScene)]
     public static void LoadInitializationScenes()
     {
-        foreach (string name in Resources.Load<InitializationScenesLoader>(ResourceName)?.sceneNames ?? [])
+        foreach (string name in SceneNames)
         {
             if (!Scenes.IsLoaded(name))
                 Scenes.Load(name, SceneLoadMode.Additive);

@@ -38,7 +38,6 @@ public class PrefStoreTests : EngineTest
     [Theory]
     [InlineData("")]
     [InlineData("""{"ints":{"a":1""")]
-    [InlineData("""{"ints":{"a":1,"b":"x"}}""")]
     [InlineData("[]")]
     public void ADamagedFileIsKeptAsideOnce(string text)
     {
@@ -53,14 +52,50 @@ public class PrefStoreTests : EngineTest
         Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(Application.DataFolder, "*.bak*"))));
     }
 
+    [Theory]
+    [InlineData("ints", "2147483648")]
+    [InlineData("ints", "3.7")]
+    [InlineData("ints", "\"loud\"")]
+    [InlineData("ints", "true")]
+    [InlineData("ints", "null")]
+    [InlineData("ints", "[1]")]
+    [InlineData("floats", "0.5")]
+    [InlineData("floats", "\"half\"")]
+    [InlineData("strings", "{}")]
+    public void OneBadValueCostsNoOtherSetting(string table, string value)
+    {
+        string Table(string name, string entries) =>
+            $"\"{name}\": {{ {entries}{(name == table ? $", \"bad\": {value}" : "")} }}";
+        string text = $$"""
+            {
+              {{Table("ints", "\"volume\": 7")}},
+              {{Table("floats", "\"speed\": \"0.25\"")}},
+              {{Table("strings", "\"language\": \"fr\"")}}
+            }
+            """;
+        AssertOthersHold(text, $"{table}.bad");
+    }
+
+    [Theory]
+    [InlineData("\"ints\": [1]", "ints")]
+    [InlineData("\"floats\": \"0.5\"", "floats")]
+    [InlineData("\"colours\": { \"sky\": \"blue\" }", "colours")]
+    [InlineData("\"bools\": true", "bools")]
+    public void ATableOfTheWrongFormOrOfNoKnownKindCostsNoOtherSetting(string table, string name) =>
+        AssertOthersHold($$"""
+            {
+              "ints": { "volume": 7 }, "floats": { "speed": "0.25" }, "strings": { "language": "fr" }, {{table}}
+            }
+            """, name);
+
     [Fact]
     public void AFailedFlushSaysSoAndIsTriedAgain()
     {
         PrefStore.SetInt("a", 1);
-        Directory.CreateDirectory(FilePath + ".tmp");
+        Directory.CreateDirectory(FilePath);
         Assert.False(PrefStore.Flush());
 
-        Directory.Delete(FilePath + ".tmp");
+        Directory.Delete(FilePath);
         Restart();
         Assert.Equal(1, PrefStore.GetInt("a"));
     }
@@ -131,6 +166,27 @@ public class PrefStoreTests : EngineTest
         PrefStore.SetInt("b", 1);
         Assert.True(PrefStore.Flush());
         Assert.False(File.Exists(pending));
+    }
+
+    /// <summary>
+    /// Reads preferences in which one entry or table, named as the warning names it, cannot be read: the others hold,
+    /// the file is kept aside as it was, and what is written in its place reads without a warning.
+    /// </summary>
+    private void AssertOthersHold(string text, string unread)
+    {
+        File.WriteAllText(StoredFile(), text);
+        Restart();
+
+        Assert.Equal((7, 0.25f, "fr"), (PrefStore.GetInt("volume"), PrefStore.GetFloat("speed"),
+            PrefStore.GetString("language")));
+        Assert.False(PrefStore.HasKey("bad"));
+        Assert.Contains($"\"{unread}\"", Assert.Single(Warnings));
+        Assert.Equal(1, ExpectWarning("cannot be read"));
+        Assert.Equal(text, File.ReadAllText(FilePath + ".bak"));
+        Restart();
+
+        Assert.Equal(7, PrefStore.GetInt("volume"));
+        Assert.Empty(Warnings);
     }
 
     /// <summary>Stops the engine and gives the place of the preferences, with an odd file there if asked.</summary>

@@ -11,11 +11,50 @@ public sealed class SafeFileTests : IDisposable
     [Fact]
     public void AWriteThatFailsLeavesTheOldBytes()
     {
-        SafeFile.Replace(FilePath, [1, 2]);
-        Directory.CreateDirectory(FilePath + ".tmp");
+        // The longest name that a file system takes: the new file beside it cannot be made.
+        string path = Path.Combine(folder, new string('f', 255));
+        File.WriteAllBytes(path, [1, 2]);
 
-        Assert.True(SafeFile.IsFileError(Record.Exception(() => SafeFile.Replace(FilePath, [3]))));
-        Assert.Equal([1, 2], File.ReadAllBytes(FilePath));
+        Assert.True(SafeFile.IsFileError(Record.Exception(() => SafeFile.Replace(path, [3]))));
+        Assert.Equal([1, 2], File.ReadAllBytes(path));
+    }
+
+    [Fact]
+    public void AFolderWhereTheNewFileGoesIsRenamedAsideAndNeverEntered()
+    {
+        Directory.CreateDirectory(FilePath + ".tmp");
+        File.WriteAllBytes(Path.Combine(FilePath + ".tmp", "inside"), [7]);
+
+        SafeFile.Replace(FilePath, [1]);
+        SafeFile.Replace(FilePath, [2]);
+
+        Assert.Equal([2], File.ReadAllBytes(FilePath));
+        Assert.Equal([7], File.ReadAllBytes(Path.Combine(FilePath + ".tmp.bak", "inside")));
+        Assert.Equal(["file", "file.tmp.bak"], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void WhatIsKeptAsideIsNoEasierToReadThanWhereItCameFrom()
+    {
+        string secret = Path.Combine(folder, "secret");
+        File.WriteAllBytes(secret, [4, 2]);
+        File.SetUnixFileMode(secret, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+
+        // A link is kept as the link: nothing is read through it into a new file.
+        File.CreateSymbolicLink(FilePath, secret);
+        Assert.Equal(FilePath + ".bak", SafeFile.KeepAside(FilePath));
+        Assert.Equal(secret, new FileInfo(FilePath + ".bak").LinkTarget);
+        Assert.False(SafeFile.Exists(FilePath));
+
+        // A file is copied with its own permissions.
+        File.Copy(secret, FilePath);
+        File.SetUnixFileMode(FilePath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        Assert.Equal(FilePath + ".bak2", SafeFile.KeepAside(FilePath));
+        Assert.Equal([4, 2], File.ReadAllBytes(FilePath + ".bak2"));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(FilePath + ".bak2"));
+        Assert.Equal(["file", "file.bak", "file.bak2", "secret"],
+            Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
     }
 
     [Fact]

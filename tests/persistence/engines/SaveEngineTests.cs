@@ -101,7 +101,9 @@ public class SaveEngineTests : SaveTest
         Assert.True(Saves());
         Assert.Equal("{ cut", PrefStore.GetString("save.bak"));
 
-        Directory.CreateDirectory(Path.Combine(Application.DataFolder, PrefStore.FileName + ".tmp"));
+        string stored = Path.Combine(Application.DataFolder, PrefStore.FileName);
+        File.Delete(stored);
+        Directory.CreateDirectory(stored);
         Active.Data.SetInt("a", 1);
         Assert.False(Saves());
     }

@@ -113,8 +113,13 @@ public class DamagedSaveTests : SaveTest
     [Fact]
     public void ASaveThatFailsLeavesThePreviousOneReadable()
     {
-        // A folder in the way of the new file. A link there would be removed, and not written through.
-        Directory.CreateDirectory(SavePath + ".tmp");
+        // Under the longest name that a file system takes, the new file beside it cannot be made.
+        string suffix = new('d', 255 - "save.".Length);
+        Content.Add(
+            "Save/Engines/local_file_save_engine", $$"""{ "asset": "LocalFileSaveEngine", "fileSuffix": "{{suffix}}" }""");
+        File.Move(SavePath, Path.ChangeExtension(SavePath, suffix));
+        Restart();
+        Assert.Equal(7, Active.Data.GetInt("level"));
 
         Active.Data.SetInt("level", 8);
         Assert.False(Saves());

@@ -32,11 +32,15 @@ public class SavableTextureTests : SaveTest
     [Fact]
     public void AFailedWriteLeavesTheEarlierPicture()
     {
-        var savable = new SavableTexture2D("k", Folder) { Value = photo };
-        Directory.CreateDirectory(Path.Combine(Folder, "k.jpg.tmp"));
+        _ = new SavableTexture2D("k", Folder) { Value = photo };
+
+        // Under the longest name that a file system takes, the new file beside it cannot be made.
+        string key = new('k', 251);
+        File.Move(Path.Combine(Folder, "k.jpg"), Path.Combine(Folder, $"{key}.jpg"));
+        var savable = new SavableTexture2D(key, Folder);
 
         Assert.NotNull(Record.Exception(() => savable.Value = new Texture2D(1, 1)));
-        Assert.Equal(8, new SavableTexture2D("k", Folder).Value?.Width);
+        Assert.Equal(8, new SavableTexture2D(key, Folder).Value?.Width);
     }
 
     [Fact]

@@ -32,17 +32,18 @@ internal sealed class PrefFile
         this.path = path;
         try
         {
-            if (SafeFile.Read(path) is { } bytes)
-                Parse(SafeFile.SkipByteOrderMark(bytes));
+            if (SafeFile.Read(path) is { } bytes && Parse(SafeFile.SkipByteOrderMark(bytes)) is { Count: > 0 } unread)
+            {
+                Log.Warning($"Some preferences in {path} cannot be read and are left out: {Describe(unread)}. The "
+                    + "file will be kept aside, and the rest hold.");
+                KeepAsideNow();
+            }
         }
-        catch (Exception error) when (error is UnfitFileException
-            or JsonException or FormatException or InvalidOperationException)
+        catch (Exception error) when (error is UnfitFileException or JsonException or InvalidOperationException)
         {
             Log.Warning($"The preferences in {path} are damaged and will be kept aside: {error.Message}");
             values.Clear();
-            mustKeepAside = true;
-            hasChanges = true;
-            Flush();
+            KeepAsideNow();
         }
         catch (Exception error) when (SafeFile.IsFileError(error))
         {
@@ -101,24 +102,65 @@ internal sealed class PrefFile
         }
     }
 
-    private void Parse(ReadOnlyMemory<byte> bytes)
+    /// <summary>
+    /// Takes every entry that reads as the kind of its table. What does not, down to a whole table of the wrong form or
+    /// of no known kind, is left out, so that one bad value costs no other setting.
+    /// </summary>
+    /// <returns>What was left out: tables by name, entries as table.name.</returns>
+    /// <exception cref="JsonException">The file is not JSON.</exception>
+    /// <exception cref="InvalidOperationException">The file is JSON, but not an object.</exception>
+    private List<string> Parse(ReadOnlyMemory<byte> bytes)
     {
+        List<string> unread = [];
         using var document = JsonDocument.Parse(bytes);
         foreach (var table in document.RootElement.EnumerateObject())
         {
+            if (table.Name is not (Ints or Floats or Strings) || table.Value.ValueKind != JsonValueKind.Object)
+            {
+                unread.Add(table.Name);
+                continue;
+            }
+
             foreach (var entry in table.Value.EnumerateObject())
             {
-                values[entry.Name] = table.Name switch
-                {
-                    Ints => entry.Value.GetInt32(),
-                    Floats => float.Parse(TextOf(entry), CultureInfo.InvariantCulture),
-                    Strings => TextOf(entry),
-                    _ => throw new FormatException($"Unknown table \"{table.Name}\"."),
-                };
+                if (Read(table.Name, entry.Value) is { } value)
+                    values[entry.Name] = value;
+                else
+                    unread.Add($"{table.Name}.{entry.Name}");
             }
         }
 
-        static string TextOf(JsonProperty entry) => entry.Value.GetString() ?? "";
+        return unread;
+    }
+
+    /// <returns>Null for a value that is not of the table's kind, as this store writes it.</returns>
+    private static object? Read(string table, JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Number when table == Ints && value.TryGetInt32(out int number) => number,
+
+        // Floats are written as texts, which is the only form they take.
+        JsonValueKind.String when table == Floats => float.TryParse(
+            value.GetString(), NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture,
+            out float number) ? number : null,
+        JsonValueKind.String when table == Strings => value.GetString(),
+        _ => null,
+    };
+
+    /// <summary>A few of the names, quoted as JSON so that no name can lay out the log.</summary>
+    private static string Describe(List<string> names)
+    {
+        const int MostNamed = 5;
+        var quoted = names.Take(MostNamed).Select(name => $"\"{JsonEncodedText.Encode(name, Layout.Encoder)}\"");
+        string named = string.Join(", ", quoted);
+        return names.Count > MostNamed ? $"{named} and {names.Count - MostNamed} more" : named;
+    }
+
+    /// <summary>Writes what was read, and keeps the file that held it aside first.</summary>
+    private void KeepAsideNow()
+    {
+        mustKeepAside = true;
+        hasChanges = true;
+        Flush();
     }
 
     private ReadOnlySpan<byte> Format()

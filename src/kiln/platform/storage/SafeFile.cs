@@ -102,13 +102,30 @@ public static class SafeFile
     /// <summary>
     /// Creates or replaces a file in a folder that exists. Whenever this throws or the process dies, the path holds
     /// either all of the old bytes or all of the new ones. What a killed write left beside the path is removed first,
-    /// unread and unfollowed, whatever it is.
+    /// unread and unfollowed, whatever it is; a folder there is renamed aside.
     /// </summary>
-    public static void Replace(string path, ReadOnlySpan<byte> bytes)
+    public static void Replace(string path, ReadOnlySpan<byte> bytes) => Replace(path, bytes, mode: null);
+
+    /// <param name="mode">The permissions of the new file, as the process's mask narrows them; the usual if none.</param>
+    private static void Replace(string path, ReadOnlySpan<byte> bytes, UnixFileMode? mode)
     {
         string pending = path + PendingSuffix;
+
+        if (new DirectoryInfo(pending) is { Exists: true, LinkTarget: null })
+            Directory.Move(pending, FreeBackupName(pending, Exists));
+
         File.Delete(pending);
-        var stream = new FileStream(pending, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var options = new FileStreamOptions
+        {
+            Mode = FileMode.CreateNew,
+            Access = FileAccess.Write,
+            Share = FileShare.None,
+            BufferSize = 0,
+        };
+        if (mode is not null && !OperatingSystem.IsWindows())
+            options.UnixCreateMode = mode;
+
+        var stream = new FileStream(pending, options);
         try
         {
             using (stream)
@@ -127,8 +144,10 @@ public static class SafeFile
     }
 
     /// <summary>
-    /// Keeps a file under its first free backup name. One that can be read is copied, so that the path keeps it until
-    /// it is replaced; one that is unfit to read is renamed. Throws when the file can be neither read nor renamed.
+    /// Keeps a file under its first free backup name. One that can be read is copied, with no wider permissions than
+    /// it has, so that the path keeps it until it is replaced. One that is unfit to read is renamed, and so is a link,
+    /// itself: a copy of what it leads to could put a private file where others may read it. Throws when the file can
+    /// be neither read nor renamed.
     /// </summary>
     /// <returns>The path of the backup, or null when there is no such file.</returns>
     public static string? KeepAside(string path)
@@ -137,8 +156,8 @@ public static class SafeFile
             return null;
 
         string backup = FreeBackupName(path, Exists);
-        if (ReadIfFit(path) is { Length: > 0 } bytes)
-            Replace(backup, bytes);
+        if (new FileInfo(path).LinkTarget is null && ReadIfFit(path) is { Length: > 0 } bytes)
+            Replace(backup, bytes, OperatingSystem.IsWindows() ? null : File.GetUnixFileMode(path));
         else
             File.Move(path, backup);
 
