@@ -13,6 +13,9 @@ public sealed class SteeringDetent : Scriptling
 
     protected override void OnActivate() => lastAngle = mover.OrNull()?.TurnAngle ?? 0f;
 
+    // What else set the angle in the frame, as a respawn does, is no pass through straight ahead.
+    protected override void OnAfterFrame() => lastAngle = mover.OrNull()?.TurnAngle ?? lastAngle;
+
     protected override void OnPhysicsStep()
     {
         if (mover.IsMissing())

@@ -65,6 +65,7 @@ public sealed class Engine : IDisposable
     public void RunFrame()
     {
         Clock.BeginFrame(OwnHost.Clock.BeginFrame());
+        ScreenCapture.BeginFrame();
         Input.Advance();
         SceneLoader.ApplyRequests();
         Scripts.RunFirstFrames();
@@ -82,6 +83,7 @@ public sealed class Engine : IDisposable
         UiSystem.Draw();
         Graphics.DrawFrame();
         Gizmos.DrawFrame();
+        ScreenCapture.EndDrawing();
         Routines.RunEndOfFrame();
         Graphics.EndFrame();
         Timers.RunDestroys();

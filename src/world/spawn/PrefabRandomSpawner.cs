@@ -70,7 +70,8 @@ public sealed class PrefabRandomSpawner : Scriptling
         /// <summary>Used in place of the default spawner.</summary>
         [Authored] public PrefabSpawner? OverrideSpawner { get; set; }
 
-        public float ScaledWeight => Weight * (WeightScale?.Value ?? 1f);
+        /// <summary>0 when the scale is negative, as a negative weight is.</summary>
+        public float ScaledWeight => MathF.Max(0f, Weight * (WeightScale?.Value ?? 1f));
 
         public bool HasPrefabsToSpawn => Prefab.IsPresent() && Count > 0;
     }

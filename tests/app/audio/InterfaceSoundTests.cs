@@ -95,6 +95,18 @@ public class InterfaceSoundTests : SoundTest
         AssertHeard(level, level);
     }
 
+    [Fact]
+    public void AButtonSoundThatWasDestroyedPlaysNothing()
+    {
+        Button("""
+            "AudioSource": {}, "ButtonExtended": {}, "GenericButtonSound": { "press": { "clip": "@Low" } }
+            """).GetComponent<GenericButtonSound>()!.DestroyNow();
+
+        HoldMouseOn("Canvas/Button");
+
+        AssertHeard(0f);
+    }
+
     private GameObject Button(string components)
     {
         Spawn($$"""

@@ -129,7 +129,7 @@ public class LocalizedContentTests : LanguageTest
     [Fact]
     public void TheDetectorListsEachAssetOnceByNameWithItsFirstView()
     {
-        LocalizationTextAsset a = AddText("a"), b = AddText("b");
+        LocalizationTextAsset a = AddText("a"), b = AddText("B");
         var detector = Spawn<LocalizedTextsDetector>();
         LocalizedTextDisplayer[] views = [.. new[] { b, a, b, null }.Select(ViewOf)];
         Step();

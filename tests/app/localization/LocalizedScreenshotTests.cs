@@ -25,6 +25,27 @@ public class LocalizedScreenshotTests : LanguageTest
         Assert.Equal((0.5f, LocalizationLanguageTypes.English), (Clock.TimeScale, Localization.CurrentLanguage));
     }
 
+    [Fact]
+    public void EachShotShowsTheFrameDrawnInItsLanguage()
+    {
+        var camera = Spawn<Camera>();
+        Localization.LanguageChanged += (_, _) => camera.BackgroundColor =
+            Localization.CurrentLanguage == LocalizationLanguageTypes.Chinese ? Color.Red : Color.Green;
+
+        OneShotIsTakenInEachLanguage();
+
+        Assert.Equal(
+            [(Color32)Color.Red, (Color32)Color.Green],
+            new[] { "Chinese/menu Chinese.png", "English/menu English.png" }.Select(ColorOf));
+
+        static Color32 ColorOf(string shot)
+        {
+            var picture = new Texture2D(1, 1);
+            picture.LoadImage(File.ReadAllBytes(Path.Combine(Folder, shot)));
+            return picture.GetPixel(0, 0);
+        }
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

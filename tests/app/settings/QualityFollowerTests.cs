@@ -87,6 +87,24 @@ public class QualityFollowerTests : QualityTest
         Assert.Equal(expectedReports, reports);
     }
 
+    [Fact]
+    public void AConditionSwitchedOffByItsFirstReportHearsNoLaterChange()
+    {
+        var condition = Spawn<SwitchConditionQualityLevel>(
+            """{ "enabled": false, "switchOnQualityLevelChanged": true }""");
+        int reports = 0;
+        condition.ConditionChanged += _ =>
+        {
+            reports++;
+            condition.Enabled = false;
+        };
+
+        condition.Enabled = true;
+        StepAtLevel(2);
+
+        Assert.Equal(1, reports);
+    }
+
     [Theory]
     [InlineData("[]", "<color=red>未指定任何画质！永远为false！</color>")]
     [InlineData("[1, 4, -1]", "在以下画质: (1)Fair, (4)无效画质, (-1)无效画质")]

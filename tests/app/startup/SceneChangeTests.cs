@@ -52,6 +52,26 @@ public sealed class SceneChangeTests : EngineTest
             ExpectError("no scene 'Nowhere'");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AChangeStoppedPartWayThroughItsFadeLiftsItAndStaysWhereItIs(bool byDeactivating)
+    {
+        LoadSceneCommand command = Command("""{ "sceneTransition": { "enabled": true, "time": 1 } }""");
+        command.Execute();
+        StepSeconds(0.5);
+        Assert.True(BlackScreen.IsActiveAndEnabled && !BlackScreen.IsStateIn);
+
+        if (byDeactivating)
+            command.GameObject.SetActive(false);
+        else
+            command.Stop();
+        StepUntil(() => BlackScreen.IsStateOut);
+        StepSeconds(1);
+
+        Assert.Equal(("First", 1f), (Scenes.Active.Name, AudioListener.Volume));
+    }
+
     [Fact]
     public void ABackgroundLoadWaitsToBeActivatedAndIsMadeOnlyOnce()
     {

@@ -112,6 +112,31 @@ public class NumberViewTests : LanguageTest
     }
 
     [Fact]
+    public void AViewUpdatesForANaNOnceAndStartsEmptyWithoutANumber()
+    {
+        Spawn<IntBehaviour>("""{ "maxValue": 99 }""", "Updates");
+        Spawn("""
+            {
+              "name": "View",
+              "components": {
+                "Text": {}, "GenericTextDisplayer": {}, "FloatBehaviour": {},
+                "NumberBehaviourTextDisplayer": {
+                  "textDisplayer": ".", "onTextUpdate": { "target": "/Updates:IntBehaviour", "call": "Add", "arg": 1.0 }
+                }
+              }
+            }
+            """);
+        Assert.Equal(("", 1f), (Shown, At<IntBehaviour>("Updates").ValueAsFloat));
+
+        var view = At<NumberBehaviourTextDisplayer>("View");
+        view.NumberBehaviour = At<FloatBehaviour>("View");
+        view.NumberBehaviour.ValueAsFloat = float.NaN;
+        Step(3);
+
+        Assert.Equal(("NaN", 3f), (Shown, At<IntBehaviour>("Updates").ValueAsFloat));
+    }
+
+    [Fact]
     public void AFormatStillWorksAfterItIsShapedForArabic()
     {
         AddText("Count", """["Arabic", "مرحلة {0:00}"]""");

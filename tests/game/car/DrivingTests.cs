@@ -31,6 +31,32 @@ public sealed class DrivingTests : CarTest
     }
 
     [Fact]
+    public void TheWheelsStopAtStraightAheadUnlessARespawnStraightenedThem()
+    {
+        Spawn<SteeringDetent>("""{ "mover": "/Player Car" }""");
+        Mover.TurnStrength = -1f;
+        StepSeconds(0.2);
+        Mover.TurnStrength = 1f;
+        StepSeconds(0.4);
+        Assert.Equal((0f, 0f), (Mover.TurnAngle, Mover.TurnStrength));
+
+        Mover.TurnStrength = -1f;
+        StepSeconds(0.2);
+        Mover.TurnStrength = 1f;
+        Car.StartRoutine(RespawnInTheNextFrame());
+        Step(3);
+
+        Assert.Equal(1f, Mover.TurnStrength);
+        Assert.True(Mover.TurnAngle > 0f);
+
+        IEnumerator<Wait> RespawnInTheNextFrame()
+        {
+            yield return Wait.Frame;
+            Car.Respawn();
+        }
+    }
+
+    [Fact]
     public void AWheelbaseOfZeroDrivesStraight()
     {
         At("Player Car/Front").Transform.LocalPosition = Vector3.Zero;

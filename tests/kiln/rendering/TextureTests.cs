@@ -64,6 +64,27 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
+    public void ACaptureAskedForDuringAFrameShowsThatFrameOnceItIsDrawn()
+    {
+        var camera = Spawn<Camera>("""{ "backgroundColor": "#ff0000" }""");
+        Step();
+        camera.StartRoutine(Repaint());
+        Step(2);
+
+        var picture = new Texture2D(1, 1);
+        picture.LoadImage(File.ReadAllBytes(Path.Combine(Application.DataFolder, "during.png")));
+        Assert.Equal((Color32)Color.Green, picture.GetPixel(0, 0));
+
+        IEnumerator<Wait> Repaint()
+        {
+            yield return Wait.Frame;
+            camera.BackgroundColor = Color.Green;
+            ScreenCapture.SaveNow("during.png");
+            Assert.False(File.Exists(Path.Combine(Application.DataFolder, "during.png")));
+        }
+    }
+
+    [Fact]
     public void ADisabledCameraRendersIntoATextureOnDemand()
     {
         var camera = Spawn<Camera>("""{ "enabled": false, "backgroundColor": "#0000ff" }""");

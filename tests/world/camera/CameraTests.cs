@@ -43,6 +43,29 @@ public sealed class CameraTests : EngineTest
     }
 
     [Fact]
+    public void WhatIsMissingAroundACopierOrAFadeIsAnErrorOrNothingAtAll()
+    {
+        near.Transform.Position = new Vector3(3, 0, 0);
+        var copier = Spawn<CameraCopier>("""{ "sourceCamera": "/Near" }""");
+        Step();
+        copier.GameObject.SetActive(true);
+        Step();
+        Near.Equal(near.Transform.Position, copier.Transform.Position);
+
+        copier.SmoothChangeCopySource(new CameraCopier.SmoothChangeCopySourceSetting());
+        Step(2);
+        Assert.Null(copier.SourceCamera);
+
+        Spawn<CameraCopierSourceChanger>();
+        ExpectError("has no camera copier to change.");
+        Spawn<CameraCrossFade>("""{ "sourceCamera": "/Near" }""");
+        Step();
+        ExpectError("needs a source and a target camera.");
+        Assert.Null(SceneSearch.First<RawImage>());
+        Assert.Null(near.TargetTexture);
+    }
+
+    [Fact]
     public void ACrossFadeShowsTheOldViewFadingAndCleansUpAfterItself()
     {
         CameraCrossFade fade = StartFade();

@@ -42,9 +42,23 @@ public class ParticleHookTests : EngineTest
             StepSeconds(0.1);
         }
 
-        var particles = exposure.MyParticleSystem.Particles;
+        var particles = exposure.MyParticleSystem!.Particles;
         Assert.Equal(2, particles.Length);
         Near.Equal(new Vector3(2, 3, 9), new(particles[0].Size, particles[0].Velocity.Length(), particles[0].Lifetime));
+    }
+
+    [Fact]
+    public void ExposedPropertiesOfARemovedSystemReadNothingAndAddNone()
+    {
+        var exposure = Spawn<ParticleSystemPropertyExposure>();
+        exposure.MyParticleSystem!.DestroyNow();
+
+        exposure.IsPlaying = true;
+        (exposure.StartSize, exposure.RateOverTime) = (2f, 4f);
+
+        Assert.Null(exposure.MyParticleSystem);
+        Assert.False(exposure.IsPlaying);
+        Assert.Equal((0f, 0f), (exposure.StartSize, exposure.RateOverTime));
     }
 
     [Theory]

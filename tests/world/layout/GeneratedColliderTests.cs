@@ -33,16 +33,21 @@ public sealed class GeneratedColliderTests : LayoutTest
         Near.Equal(new Vector3(x, 0, secondZ), boxes[1].Center);
     }
 
-    [Fact]
-    public void MirroringRunsBackThroughTheChildrenToTheOrigin()
+    [Theory]
+    [InlineData(1, new[] { 2f, 3f, -3f, -2f, -1f, 9f })]
+    [InlineData(-5, new[] { 2f, 3f, 9f, 9f, -9f, 9f })]
+    public void MirroringRunsBackThroughTheChildrenToTheOriginAndSkipsWhatIsNotThere(int offset, float[] xs)
     {
         var children = LayOut(
-            """
-            "PointsLineCollider": { "localOrigin": [1, 0, 0], "mirrorChildren": true, "mirrorChildStartIndex": 2 }
+            $$"""
+            "PointsLineCollider": {
+              "localOrigin": [1, 0, 0], "mirrorChildren": true,
+              "mirrorChildStartIndex": 2, "mirrorBaseIndexOffset": {{offset}}
+            }
             """,
             ["""{ "position": 2 }""", """{ "position": 3 }""", .. Many(4, """{ "position": 9 }""")]);
 
-        Assert.Equal([2f, 3f, -3f, -2f, -1f, 9f], children.Select(child => child.LocalPosition.X));
+        Assert.Equal(xs, children.Select(child => child.LocalPosition.X));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public sealed class TransformLayoutTests : LayoutTest
     [InlineData("Grid", "'centeredX': true, 'centeredY': true", 5, 0, -1, -0.5, 0)]
     [InlineData("Grid", "'centeredX': true", 1, 0, 0, 0, 0)]
     [InlineData("Grid", "'plane': 'YZ'", 6, 5, 0, 1, 2)]
+    [InlineData("Grid", "'xElementsCount': 0, 'centeredY': true", 4, 3, 0, 3, 0)]
     [InlineData("Matrix", AllCentered, 27, 0, -1, -4, -1)]
     [InlineData("Matrix", AllCentered, 27, 26, 1, -2, 1)]
     [InlineData("Matrix", AllCentered, 6, 0, -1, -0.5, 0)]

@@ -116,6 +116,7 @@ public sealed class MaterialToolTests : EngineTest
         Assert.Equal([blue, copy], second.SharedMaterials);
         Assert.Equal([blue, null], empty.SharedMaterials);
         Assert.Same(copy, RuntimeSharedMaterialsStorage.GlobalInstance.GetRuntimeMaterial(copy));
+        Assert.Null(RuntimeSharedMaterialsStorage.GlobalInstance.GetRuntimeMaterial(null));
 
         static Renderer Share(string material) => Spawn($$"""
             {

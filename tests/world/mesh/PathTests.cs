@@ -120,7 +120,7 @@ public sealed class PathTests : EngineTest
     [Fact]
     public void ACapsuleTubeIsAStadiumThatBanksWithItsPoints()
     {
-        var (_, mesh) = Sweep<BezierPathCapsuleTubeRenderer>(
+        var (capsule, mesh) = Sweep<BezierPathCapsuleTubeRenderer>(
             """{ "bezierPath": ".", "extent": 0.2, "unwrapUv": true, "upByPathOfTransformPoints": true }""",
             """{ "position": [0, 0, 9], "rotation": [0, 0, 180] }""");
 
@@ -130,6 +130,49 @@ public sealed class PathTests : EngineTest
         Assert.Equal(
             [0.194, 0.271, 0.347, 0.424, 0.5, 0.306, 0.229, 0.153, 0.076, 0],
             mesh.Uv[..10].ToArray().Select(uv => Math.Round(uv.X, 3)));
+
+        Vector2[] unwrapped = mesh.Uv.ToArray();
+        capsule.UnwrapUv = false;
+        capsule.RingRadius = 0.5f;
+        Step();
+        Assert.Equal(unwrapped, mesh.Uv.ToArray());
+        Near.Equal(new Vector3(-0.2f, -0.5f, 0), mesh.Vertices[4]);
+    }
+
+    [Theory]
+    [InlineData(10, 0, 0.2f, 0.2f, 30)]
+    [InlineData(10, -2, 0.2f, 0.2f, 30)]
+    [InlineData(-1, 8, 0.2f, 0.2f, 0)]
+    [InlineData(10, 8, 0f, 0f, 100)]
+    public void ACapsuleWithoutStepsRingsOrOutlineIsBuiltFromFiniteNumbers(
+        int segments, int ringVertices, float radius, float extent, int vertices)
+    {
+        var (_, mesh) = Sweep<BezierPathCapsuleTubeRenderer>($$"""
+            {
+              "bezierPath": ".", "segments": {{segments}}, "ringVerticesCount": {{ringVertices}},
+              "ringRadius": {{radius}}, "extent": {{extent}}, "unwrapUv": true
+            }
+            """);
+
+        Assert.Equal((vertices, vertices), (mesh.VertexCount, mesh.Uv.Length));
+        Assert.All(mesh.Vertices.ToArray(), vertex => Assert.True(float.IsFinite(vertex.LengthSquared())));
+        Assert.All(mesh.Uv.ToArray(), uv => Assert.True(float.IsFinite(uv.X) && uv.X is >= 0f and <= 0.5f));
+    }
+
+    [Fact]
+    public void AnUpTakenFromATiltedTransformIsCarriedRoundEveryCorner()
+    {
+        var (tube, mesh) = Sweep<BezierPathTubeRenderer>(
+            """{ "bezierPath": ".", "segments": 4, "initialUpwardsSource": "SelfTransform" }""",
+            """{ "position": [0, 0, 9] }, { "position": [0, 9, 9] }, { "position": [9, 9, 9] }""");
+        tube.Transform.Rotation = Quaternion.FromEuler(-45, 0, 0);
+        Vector3[] corners = [new(0, 0, 9), new(0, 9, 9), new(9, 9, 9)];
+        for (int i = 0; i < corners.Length; i++)
+            tube.Transform.GetChild(i).Position = corners[i];
+        Step(2);
+
+        Near.Equal(new Vector3(0, 9, 8.8f), tube.Transform.TransformPoint(mesh.Vertices[16]));
+        Near.Equal(new Vector3(9, 9, 8.8f), tube.Transform.TransformPoint(mesh.Vertices[24]));
     }
 
     private (T Tube, Mesh Mesh) Sweep<T>(string fields, string points = """{ "position": [0, 0, 9] }""") where T : class

@@ -120,6 +120,33 @@ public sealed class TrailTests : EngineTest
         Assert.Equal(3 * 4 * 2, Strip.VertexCount);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 16)]
+    [InlineData(-3, 16)]
+    public void AnArcWithoutSegmentsDrawsNoCurveAndANegativeCountDrawsOnePerPoint(int segments, int vertices)
+    {
+        TrailArc arc = Spawn<TrailArc>($$"""{ "minVel": 0, "segmentsPerPoint": {{segments}} }""");
+        Drive(arc, 20);
+        Assert.Equal(vertices, Strip.VertexCount);
+        Assert.All(Strip.Vertices.ToArray(), vertex => Assert.True(float.IsFinite(vertex.X)));
+
+        arc.emit = false;
+        StepSeconds(1.1 + (vertices > 0 ? 1 : 0));
+        Assert.True(arc.GameObject.IsMissing());
+    }
+
+    [Fact]
+    public void ATrailWithoutALifeTimeDrawsEveryPointAsAtItsEnd()
+    {
+        var trail = Spawn<Trail>("""{ "lifeTime": 0, "colors": ["#ff0000"], "widths": [2, 1] }""", "Car");
+        Drive(trail, 3);
+
+        Assert.Equal(4, Strip.VertexCount);
+        Assert.All(Strip.Colors.ToArray(), color => Assert.Equal(default, color));
+        Near.Equal(trail.Transform.Position + Vector3.Up * 0.5f, Strip.Vertices[0]);
+    }
+
     private static TrailArc SpawnArc() => Spawn<TrailArc>("""{ "minVel": 0, "printResults": true }""");
 
     private void Drive(Component mover, int frames)

@@ -62,15 +62,18 @@ public sealed class TransformConstraintTests : EngineTest
         Transform list = Spawn("""
             {
               "components": { "ChildSiblingIndexByName": { "editorOnly": false, "logInfo": true } },
-              "children": [{ "name": "C" }, { "name": "A" }, { "name": "b" }, { "name": "A" }]
+              "children": [{ "name": "C" }, { "name": "A" }, { "name": "b" }, { "name": "A" }, { "name": "a" }]
             }
             """).Transform;
         Transform[] before = [.. list.Children];
         Step(3);
 
-        Assert.Equal([before[1], before[3], before[2], before[0]], list.Children);
+        Assert.Equal([before[4], before[1], before[3], before[2], before[0]], list.Children);
         Assert.Equal(
-            ["Update A siblingIndex => 0", "Update A siblingIndex => 1", "Update b siblingIndex => 2"],
+            [
+                "Update a siblingIndex => 0", "Update A siblingIndex => 1", "Update A siblingIndex => 2",
+                "Update b siblingIndex => 3",
+            ],
             Logged.Select(entry => entry.Message));
     }
 }

@@ -20,6 +20,7 @@ public sealed class WaypointMovementTests : EngineTest
     [InlineData(10, 4, 13.5f, 0.5f, true)]
     [InlineData(10, 4, -0.5f, 0.5f, true)]
     [InlineData(10, 0, 1.25f, 0.5f, true)]
+    [InlineData(10, -4, 1.25f, 0.5f, true)]
     [InlineData(2, 4, 1.5f, 1.5f, true)]
     [InlineData(0.8f, 4, 1.35f, 0.245f, true)]
     public void TheLoopIsAFunctionOfTime(float distance, float acceleration, float time, float x, bool isMoving)
@@ -37,6 +38,8 @@ public sealed class WaypointMovementTests : EngineTest
     [Theory]
     [InlineData(""" "origin": { "transform": "/A" } """)]
     [InlineData(Waypoints + """, "speed": 0 """)]
+    [InlineData(Waypoints + """, "speed": -2 """)]
+    [InlineData(""" "origin": ["/A", -10], "target": ["/B", -10] """)]
     [InlineData(""" "origin": ["/A", 0], "target": ["/A", 0] """)]
     public void ALoopThatLeadsNowhereLeavesTheObjectStanding(string fields)
     {

@@ -73,6 +73,18 @@ public sealed class GroundAddOnTests : MotorTest
     }
 
     [Fact]
+    public void ANearlyUprightSlopeIsNoLedge()
+    {
+        Slope(87);
+        var slider = SpawnHero<CharacterMotorSlopeSlider>(
+            """ "slideStartSlopeAngle": 89 """, controller: """ "standMaxSlopeAngle": 89.5 """);
+        Step();
+        float angle = Hero.GroundSlopeAngle;
+        Step();
+        Assert.Equal((87f, false), (MathF.Round(angle), slider.IsSliding));
+    }
+
+    [Fact]
     public void ASlideLastsThroughTheAirUntilLevelGround()
     {
         Floor().Transform.Position += Vector3.Down * 10;

@@ -104,6 +104,22 @@ public sealed class JumperTests : MotorTest
         Assert.Equal("MinMax Jump Height = 0", Hindrance());
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(5f)]
+    public void AJumpWithoutGravityDownwardIsBuiltFromFiniteNumbers(float gravity)
+    {
+        Floor();
+        SpawnHero<CharacterMotorJumper>();
+        Hero.Gravity = gravity;
+        Assert.True(float.IsFinite(Jumper.TimeToReachMaxJumpHeight + Jumper.JumpFloatAcceleration));
+
+        Jumper.Jump();
+        Step(5);
+
+        Assert.True(float.IsFinite(Hero.Transform.Position.Y + Hero.SpeedY));
+    }
+
     [Fact]
     public void ADelayThatOutlastsTheRiseGivesAPlainJump()
     {

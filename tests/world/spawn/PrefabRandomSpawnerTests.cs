@@ -20,7 +20,8 @@ public sealed class PrefabRandomSpawnerTests : EngineTest
                 { "prefab": "@Coin", "count": 2 },
                 { "prefab": "@Gem", "weight": 6, "weightScale": { "numbers": [{ "value": 0.5 }] },
                   "overrideSpawner": "/Chest" },
-                { "weight": -4 }
+                { "weight": -4 },
+                { "prefab": "@Coin", "weightScale": { "numbers": [{ "value": -2 }] } }
               ]
             }
             """);
@@ -30,7 +31,7 @@ public sealed class PrefabRandomSpawnerTests : EngineTest
             loot.SpawnRandomly();
 
         int gems = At("Chest").Transform.Children.Count(child => child.Name == "Gem");
-        Assert.Equal([0.25f, 0.75f, 0f], loot.RandomSpawns.Select(loot.GetPossibilityOf));
+        Assert.Equal([0.25f, 0.75f, 0f, 0f], loot.RandomSpawns.Select(loot.GetPossibilityOf));
         Assert.InRange(gems, 260, 340);
         Assert.Equal((400, 2 * (400 - gems)), (spawns, At("Purse").Transform.ChildCount));
     }

@@ -27,10 +27,8 @@ public sealed class ScreenshotsLocalizedCommand : ScreenshotCommand
             Localization.CurrentLanguage = language;
             yield return Wait.Frame;
 
+            // The capture is written once this frame has been drawn.
             screenshotName = $"{language}/{name} {language}";
-
-            // The picture is of this frame, so it has to be drawn first.
-            yield return Wait.EndOfFrame;
             Screenshot();
             yield return Wait.Frame;
         }

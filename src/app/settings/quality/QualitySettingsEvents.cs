@@ -24,8 +24,7 @@ public sealed class QualitySettingsEvents : SingletonScriptling<QualitySettingsE
         if (current == last)
             return;
 
-        // Stored first, so that a listener that throws does not have the same change reported in every frame.
-        lastQualityLevel = current;
         QualityLevelChanged?.Invoke(this, current, last);
+        lastQualityLevel = current;
     }
 }

@@ -41,7 +41,10 @@ public sealed class AutoTile : Tile
         }
     }
 
-    /// <summary>0 or more. A change adds walls next to the bottom, or removes those nearest the top.</summary>
+    /// <summary>
+    /// 0 or more. A change adds walls next to the bottom, or removes those nearest the top, and builds nothing else:
+    /// a tile that has not been built gets its walls alone.
+    /// </summary>
     public override int WallCount
     {
         get => wallCount;
@@ -54,8 +57,6 @@ public sealed class AutoTile : Tile
             wallCount = count;
             if (Chosen is not { } element)
                 WarnOfMissingTop();
-            else if (Transform.ChildCount == 0)
-                RebuildAll();
             else
                 FitWalls(element);
         }
@@ -94,7 +95,7 @@ public sealed class AutoTile : Tile
         for (; walls > Math.Max(0, wallCount); walls--)
             Transform.GetChild(FirstWall).GameObject.DestroyNow();
         for (; walls < wallCount && element.Wall.IsPresent(); walls++)
-            AddMesh(element.Wall, element.WallRotation).SiblingIndex = FirstWall + walls;
+            AddMesh(element.Wall, element.WallRotation).SiblingIndex = Transform.ChildCount - ends;
 
         float y = 0f;
         foreach (TileMesh mesh in GetComponentsInChildren<TileMesh>())

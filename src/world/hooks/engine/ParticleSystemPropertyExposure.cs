@@ -1,66 +1,97 @@
 namespace Quillfen.World;
 
-/// <summary>Offers the settings of its object's particle system as properties that event lists can write.</summary>
+/// <summary>
+/// Offers the settings of its object's particle system as properties that event lists can write. The system is looked
+/// up on every use; once it has been removed, reads give false or 0 and writes do nothing.
+/// </summary>
 [Requires<ParticleSystem>]
 public sealed class ParticleSystemPropertyExposure : Scriptling
 {
-    public ParticleSystem MyParticleSystem => GameObject.GetOrAddComponent<ParticleSystem>();
+    public ParticleSystem? MyParticleSystem => GetComponent<ParticleSystem>();
 
     /// <summary>Writing the present value changes nothing, so a playing system is not restarted.</summary>
     public bool IsPlaying
     {
-        get => MyParticleSystem.IsPlaying;
+        get => MyParticleSystem?.IsPlaying ?? false;
         set
         {
             if (value == IsPlaying)
                 return;
 
             if (value)
-                MyParticleSystem.Play();
+                MyParticleSystem?.Play();
             else
-                MyParticleSystem.Stop();
+                MyParticleSystem?.Stop();
         }
     }
 
     public float StartSize
     {
-        get => MyParticleSystem.StartSize;
-        set => MyParticleSystem.StartSize = value;
+        get => MyParticleSystem?.StartSize ?? 0;
+        set
+        {
+            if (MyParticleSystem is { } system)
+                system.StartSize = value;
+        }
     }
 
     public float RateOverTime
     {
-        get => MyParticleSystem.RateOverTime;
-        set => MyParticleSystem.RateOverTime = value;
+        get => MyParticleSystem?.RateOverTime ?? 0;
+        set
+        {
+            if (MyParticleSystem is { } system)
+                system.RateOverTime = value;
+        }
     }
 
     public float RateOverDistance
     {
-        get => MyParticleSystem.RateOverDistance;
-        set => MyParticleSystem.RateOverDistance = value;
+        get => MyParticleSystem?.RateOverDistance ?? 0;
+        set
+        {
+            if (MyParticleSystem is { } system)
+                system.RateOverDistance = value;
+        }
     }
 
     public float StartLifeTime
     {
-        get => MyParticleSystem.StartLifetime;
-        set => MyParticleSystem.StartLifetime = value;
+        get => MyParticleSystem?.StartLifetime ?? 0;
+        set
+        {
+            if (MyParticleSystem is { } system)
+                system.StartLifetime = value;
+        }
     }
 
     public float StartSpeed
     {
-        get => MyParticleSystem.StartSpeed;
-        set => MyParticleSystem.StartSpeed = value;
+        get => MyParticleSystem?.StartSpeed ?? 0;
+        set
+        {
+            if (MyParticleSystem is { } system)
+                system.StartSpeed = value;
+        }
     }
 
     public float StartDelay
     {
-        get => MyParticleSystem.StartDelay;
-        set => MyParticleSystem.StartDelay = value;
+        get => MyParticleSystem?.StartDelay ?? 0;
+        set
+        {
+            if (MyParticleSystem is { } system)
+                system.StartDelay = value;
+        }
     }
 
     public float InheritVelocityMultiplier
     {
-        get => MyParticleSystem.InheritVelocity;
-        set => MyParticleSystem.InheritVelocity = value;
+        get => MyParticleSystem?.InheritVelocity ?? 0;
+        set
+        {
+            if (MyParticleSystem is { } system)
+                system.InheritVelocity = value;
+        }
     }
 }

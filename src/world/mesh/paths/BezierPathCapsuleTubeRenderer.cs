@@ -35,6 +35,8 @@ public sealed class BezierPathCapsuleTubeRenderer : BezierPathSweep
             Sweep(mesh, Math.Max(0, Segments), RingSize, VertexColor);
     }
 
+    protected override bool RebuildsEveryFrame => true;
+
     protected override void ShapeRing(float progress, Span<Vector3> ring)
     {
         float radius = RingRadius * RingScaleByPathProgress.Evaluate(progress);

@@ -12,6 +12,7 @@ public abstract class BezierPathSweep : Scriptling
     private Vector3[] vertices = [];
     private Color32[] colors = [];
     private Vector2[] uv = [];
+    private int[] triangles = [];
     private int segmentsBefore;
     private int ringVerticesCountBefore;
     private Vector2 uvTilingBefore;
@@ -51,6 +52,14 @@ public abstract class BezierPathSweep : Scriptling
     /// <summary>Writes one ring's offsets from the path: x right, y up, from the top round by the left.</summary>
     protected abstract void ShapeRing(float progress, Span<Vector3> ring);
 
+    /// <summary>
+    /// The capsule rebuilds its mesh every frame, writing the colours before the texture coordinates and keeping the
+    /// coordinates it has while unwrapping is off. The round tube writes the coordinates first, drops them while
+    /// unwrapping is off, and rebuilds only for a new count of rings or vertices. Either way, what would come out the
+    /// same is not written again.
+    /// </summary>
+    protected abstract bool RebuildsEveryFrame { get; }
+
     /// <summary>How far round the outline a vertex lies, in 0..1.</summary>
     protected abstract float ShareOfOutline(int vertex);
 
@@ -79,50 +88,96 @@ public abstract class BezierPathSweep : Scriptling
             return;
 
         int version = mesh.Version;
-        if ((segmentsBefore, ringVerticesCountBefore) != (rings, ringSize) || mesh.VertexCount != vertices.Length)
-            Resize(mesh, rings, ringSize);
+        bool isNewShape = (segmentsBefore, ringVerticesCountBefore) != (rings, ringSize)
+            || mesh.VertexCount != vertices.Length;
+        if (isNewShape)
+            Resize(rings, ringSize);
 
         PlaceRings(BezierPath, rings, ringSize);
-        if (!mesh.Vertices.SequenceEqual(vertices))
-            mesh.Vertices = vertices;
-
-        if (colors.Length > 0 && (mesh.Colors.IsEmpty || colors[0] != color))
-        {
+        bool colorsChanged = isNewShape || (colors.Length > 0 && colors[0] != color);
+        if (colorsChanged)
             Array.Fill(colors, color);
-            mesh.Colors = colors;
-        }
+        bool uvChanged = UpdateUv(isNewShape, rings, ringSize);
 
-        if (UnwrapUv && (mesh.Uv.IsEmpty || (uvTilingBefore, uvOffsetBefore) != (UvTiling, UvOffset)))
-            Unwrap(mesh, rings, ringSize);
-        else if (!UnwrapUv && !mesh.Uv.IsEmpty)
-            mesh.Uv = [];
+        if (isNewShape)
+        {
+            mesh.Clear();
+            mesh.Vertices = vertices;
+            if (RebuildsEveryFrame)
+            {
+                mesh.Colors = colors;
+                mesh.Uv = uv;
+            }
+            else
+            {
+                mesh.Uv = uv;
+                mesh.Colors = colors;
+            }
+
+            mesh.Triangles = triangles;
+        }
+        else
+        {
+            if (!mesh.Vertices.SequenceEqual(vertices))
+                mesh.Vertices = vertices;
+            if (colorsChanged)
+                mesh.Colors = colors;
+            if (uvChanged)
+                mesh.Uv = uv;
+        }
 
         bool hasChanged = mesh.Version != version;
         if (hasChanged)
             mesh.RecalculateNormals();
         if (AutoRecalculateTangents && (hasChanged || mesh.Tangents.IsEmpty))
             mesh.RecalculateTangents();
+        else if (!AutoRecalculateTangents && RebuildsEveryFrame && !mesh.Tangents.IsEmpty)
+            mesh.Tangents = [];
     }
 
     private static float ProgressOf(int ring, int rings) => rings > 1 ? (float)ring / (rings - 1) : 0f;
 
-    private void Resize(Mesh mesh, int rings, int ringSize)
+    private void Resize(int rings, int ringSize)
     {
         (segmentsBefore, ringVerticesCountBefore) = (rings, ringSize);
         Array.Resize(ref vertices, rings * ringSize);
         Array.Resize(ref colors, vertices.Length);
-        Array.Resize(ref uv, vertices.Length);
 
         int quads = Math.Max(0, rings - 1) * ringSize;
-        List<int> triangles = new(quads * IndicesPerQuad);
+        triangles = new int[quads * IndicesPerQuad];
         for (int here = 0; here < quads; here++)
         {
             int beside = (here + 1) % ringSize == 0 ? here + 1 - ringSize : here + 1;
-            triangles.AddRange(here, beside, here + ringSize, beside, beside + ringSize, here + ringSize);
+            ((int[])[here, beside, here + ringSize, beside, beside + ringSize, here + ringSize])
+                .CopyTo(triangles, here * IndicesPerQuad);
+        }
+    }
+
+    /// <summary>Whether the texture coordinates are new this frame.</summary>
+    private bool UpdateUv(bool isNewShape, int rings, int ringSize)
+    {
+        if (!UnwrapUv)
+        {
+            if (RebuildsEveryFrame || uv.Length == 0)
+                return false;
+
+            uv = [];
+            return true;
         }
 
-        mesh.Clear();
-        mesh.Triangles = [.. triangles];
+        if (!isNewShape && uv.Length == vertices.Length && (uvTilingBefore, uvOffsetBefore) == (UvTiling, UvOffset))
+            return false;
+
+        (uvTilingBefore, uvOffsetBefore) = (UvTiling, UvOffset);
+        Array.Resize(ref uv, vertices.Length);
+        for (int i = 0; i < uv.Length; i++)
+        {
+            float around = ShareOfOutline(i % ringSize);
+            var folded = new Vector2(MathF.Min(around, 1f - around), ProgressOf(i / ringSize, rings));
+            uv[i] = (folded + UvOffset) * UvTiling;
+        }
+
+        return true;
     }
 
     private void PlaceRings(BezierPath path, int rings, int ringSize)
@@ -149,18 +204,5 @@ public abstract class BezierPathSweep : Scriptling
             foreach (ref Vector3 vertex in ring)
                 vertex = center + turn * vertex;
         }
-    }
-
-    private void Unwrap(Mesh mesh, int rings, int ringSize)
-    {
-        (uvTilingBefore, uvOffsetBefore) = (UvTiling, UvOffset);
-        for (int i = 0; i < uv.Length; i++)
-        {
-            float around = ShareOfOutline(i % ringSize);
-            var folded = new Vector2(MathF.Min(around, 1f - around), ProgressOf(i / ringSize, rings));
-            uv[i] = (folded + UvOffset) * UvTiling;
-        }
-
-        mesh.Uv = uv;
     }
 }

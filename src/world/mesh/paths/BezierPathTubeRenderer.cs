@@ -35,6 +35,8 @@ public sealed class BezierPathTubeRenderer : BezierPathSweep
         }
     }
 
+    protected override bool RebuildsEveryFrame => false;
+
     protected override void ShapeRing(float progress, Span<Vector3> ring)
     {
         float radius = RingRadius * RingScaleByPathProgress.Evaluate(progress);

@@ -27,6 +27,7 @@ public sealed class TrailArc : Scriptling
 
     [Authored] public float PointDistance { get; set; } = 0.5f;
 
+    /// <summary>With 0 the arc computes no curve and fades at once; a negative count counts as 1.</summary>
     [Authored] public int SegmentsPerPoint { get; set; } = 4;
 
     [Authored] public bool PrintResults { get; set; }
@@ -53,7 +54,7 @@ public sealed class TrailArc : Scriptling
     /// </summary>
     public bool emit { get; set; } = true;
 
-    private int Segments => Math.Max(1, SegmentsPerPoint);
+    private int Segments => SegmentsPerPoint < 0 ? 1 : SegmentsPerPoint;
 
     public void printPoints() => Print("Saved Points", saved);
 

@@ -75,14 +75,26 @@ public sealed class TileMapTests : EngineTest
     }
 
     [Fact]
-    public void AnotherChoiceReplacesTheWholeStackAtOnce()
+    public void WallsAloneGoOnATileNotYetBuiltAndAnotherChoiceReplacesTheWholeStack()
     {
         var tile = Spawn<AutoTile>("""{ "tileSet": "Set", "choice": 1 }""");
         tile.WallCount = 2;
-        Assert.Equal(4, tile.Transform.ChildCount);
+        Assert.Equal(["Wall", "Wall"], tile.Transform.Children.Select(child => child.Name));
+        Assert.Equal([0f, 2f], tile.Transform.Children.Select(child => child.LocalPosition.Y));
 
         tile.Choice = 0;
         Assert.Equal("Top", Assert.Single(tile.Transform.Children).Name);
+    }
+
+    [Fact]
+    public void AnAxisWithoutACellSizePutsEveryTileInCellZero()
+    {
+        var map = Spawn<Map>("""{ "tileSize": [0, 4, 4] }""");
+        Tile tile = AddTile(map, new Vector3(5f, 0f, 4f));
+        map.FormatTiles();
+
+        Assert.Equal(new Vector3(0f, 0f, 4f), tile.Transform.LocalPosition);
+        Assert.True(map.Data is { MinX: -1, MaxX: 1, MinZ: -1, MaxZ: 2 });
     }
 
     [Theory]
