@@ -14,8 +14,11 @@ public static class Outline
 
     private static readonly float[] Heights = [0.05f, 0.15f, 0.31f, 0.45f, 0.6f, 0.8f, 1f, 1.2f, 1.38f];
 
-    /// <summary>Describes, for each height, the worst places where the outlines lie further apart than the tolerance.</summary>
-    public static IEnumerable<string> Compare(GameObject root)
+    /// <summary>
+    /// Describes, for each height, the worst places where the outlines lie further apart than the tolerance; or only
+    /// seen from above, taking for each ray the nearest of all the heights.
+    /// </summary>
+    public static IEnumerable<string> Compare(GameObject root, bool fromAboveOnly = false)
     {
         Vector3 centre = root.Transform.Position;
         Drawing.Triangle[] drawn =
@@ -24,7 +27,8 @@ public static class Outline
         float reach = 1f + MathF.Max(
             drawn.Select(t => Flat(t.A - centre).Length()).DefaultIfEmpty().Max(),
             colliders.Select(c => Flat(c.Bounds.Center - centre).Length() + Flat(c.Bounds.Size).Length() / 2).Max());
-        foreach (float height in Heights)
+        float[][] layers = fromAboveOnly ? [Heights] : [.. Heights.Select(height => new[] { height })];
+        foreach (float[] layer in layers)
         {
             List<Vector3> solid = [], seen = [];
             for (int degrees = 0; degrees < 360; degrees += 10)
@@ -33,21 +37,33 @@ public static class Outline
                 Vector3 across = Vector3.Cross(Vector3.Up, direction);
                 for (float offset = -reach; offset <= reach; offset += Spacing)
                 {
-                    Vector3 from = centre + across * offset - direction * reach + Vector3.Up * height;
-                    if (Physics.Raycast(from, direction, out RaycastHit hit, 2 * reach, hitTriggers: false))
-                        solid.Add(from + direction * hit.Distance);
-                    if (Nearest(drawn, from, direction, 2 * reach) is { } distance)
-                        seen.Add(from + direction * distance);
+                    Vector3 origin = centre + across * offset - direction * reach;
+                    (float Distance, Vector3 At)? first = null, sight = null;
+                    foreach (float height in layer)
+                    {
+                        Vector3 from = origin + Vector3.Up * height;
+                        if (Physics.Raycast(from, direction, out RaycastHit hit, 2 * reach, hitTriggers: false)
+                            && !(hit.Distance >= first?.Distance))
+                            first = (hit.Distance, from + direction * hit.Distance);
+                        if (Nearest(drawn, from, direction, 2 * reach) is { } distance && !(distance >= sight?.Distance))
+                            sight = (distance, from + direction * distance);
+                    }
+
+                    if (first is { } f)
+                        solid.Add(f.At);
+                    if (sight is { } d)
+                        seen.Add(d.At);
                 }
             }
 
             // A point near the other's surface, if not at this height, is where it should be: so is a drawing seen
             // through an open end, inside what is solid.
+            string where = fromAboveOnly ? "seen from above" : $"at {layer[0]:f2} m";
             if (Worst(solid, seen, centre, point => Drawing.DistanceToSurface(drawn, point)) is { } stray)
-                yield return $"at {height:f2} m solid {Describe(stray)} from what is drawn";
+                yield return $"{where} solid {Describe(stray)} from what is drawn";
             if (Worst(seen, solid, centre, point => colliders.Min(c => Vector3.Distance(c.ClosestPoint(point), point)))
                 is { } loose)
-                yield return $"at {height:f2} m drawn {Describe(loose)} from what is solid";
+                yield return $"{where} drawn {Describe(loose)} from what is solid";
         }
     }
 

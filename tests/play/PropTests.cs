@@ -9,12 +9,14 @@ public sealed class PropTests : EngineTest
 
     public static TheoryData<string> Lots => [.. NamesIn("Lots")];
 
-    // Garden cells are drawn by what holds them, and a dig is solid over its whole pit, which has no sides. The rest
-    // are still solid at some heights of a car where nothing of them is drawn: boxes from the ground under bodies,
-    // beds or lamps, or round cones and posts.
-    private static readonly string[] Unmatched =
+    // Garden cells are drawn by what holds them, and a dig is solid over its whole pit, which has no sides. A pallet
+    // still differs where a car can reach it.
+    private static readonly string[] Unmatched = ["Greenery/GardenCell", "Props/Dig", "Props/Pallet"];
+
+    // These match only seen from above: they are still solid at some heights of a car where nothing of them is drawn,
+    // as boxes from the ground under bodies, beds or lamps, or round cones and posts.
+    private static readonly string[] MatchedFromAbove =
     [
-        "Greenery/GardenCell", "Props/Dig", "Props/Pallet",
         "Cars/Hatchback", "Cars/ParkedCar", "Cars/Pickup", "Cars/Row3", "Cars/Row5", "Cars/Row7", "Cars/Saloon",
         "Cars/Van", "Cars/WarmCar", "Greenery/Island", "Greenery/Lawn", "Greenery/Planter", "Greenery/Verge",
         "Props/Barrier", "Props/Booth", "Props/Cone", "Props/Cones", "Props/Fence", "Props/Fountain", "Props/Lamp",
@@ -81,7 +83,11 @@ public sealed class PropTests : EngineTest
             };
             StepSeconds(0.2);
             if (prop.GetComponentsInChildren<Collider>().Count > 0 && !Unmatched.Contains(name))
-                faults.AddRange(Outline.Compare(prop).Select(fault => $"{name}: {fault}"));
+            {
+                bool fromAboveOnly = MatchedFromAbove.Contains(name);
+                faults.AddRange(Outline.Compare(prop, fromAboveOnly).Select(fault => $"{name}: {fault}"));
+            }
+
             prop.Destroy();
             Step();
         }
