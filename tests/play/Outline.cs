@@ -1,8 +1,8 @@
 namespace Quillfen.Play.Tests;
 
 /// <summary>
-/// Compares where an obstacle stops a car with where it is drawn, seen from above: level rays from every side, each
-/// taking the nearest of the heights of a car's body, since a car's collider reaches from the ground to its roof.
+/// Compares where an obstacle stops a car with where it is drawn, height by height from the ground to a car's roof:
+/// level rays from every side find both outlines at each height, and each is held to the other at that height.
 /// </summary>
 public static class Outline
 {
@@ -12,58 +12,77 @@ public static class Outline
     private const float Roof = 1.4f;
     private const float Spacing = 0.04f;
 
-    private static readonly float[] Heights = [0.05f, 0.15f, 0.3f, 0.45f, 0.6f, 0.8f, 1f, 1.2f, 1.38f];
+    private static readonly float[] Heights = [0.05f, 0.15f, 0.31f, 0.45f, 0.6f, 0.8f, 1f, 1.2f, 1.38f];
 
-    /// <summary>Describes the worst places where the outlines lie further apart than the tolerance.</summary>
-    public static IEnumerable<string> Compare(GameObject root)
+    /// <summary>
+    /// Describes, for each height, the worst places where the outlines lie further apart than the tolerance; or only
+    /// seen from above, taking for each ray the nearest of all the heights.
+    /// </summary>
+    public static IEnumerable<string> Compare(GameObject root, bool fromAboveOnly = false)
     {
         Vector3 centre = root.Transform.Position;
-        Triangle[] drawn = [.. DrawnTriangles(root).Where(t => MathF.Min(t.A.Y, MathF.Min(t.B.Y, t.C.Y)) < centre.Y + Roof)];
+        Drawing.Triangle[] drawn =
+            [.. Drawing.Of(root).Triangles.Where(t => MathF.Min(t.A.Y, MathF.Min(t.B.Y, t.C.Y)) < centre.Y + Roof)];
         Collider[] colliders = [.. root.GetComponentsInChildren<Collider>().Where(c => !c.IsTrigger)];
         float reach = 1f + MathF.Max(
             drawn.Select(t => Flat(t.A - centre).Length()).DefaultIfEmpty().Max(),
             colliders.Select(c => Flat(c.Bounds.Center - centre).Length() + Flat(c.Bounds.Size).Length() / 2).Max());
-        List<Vector2> solid = [], seen = [];
-        for (int degrees = 0; degrees < 360; degrees += 10)
+        float[][] layers = fromAboveOnly ? [Heights] : [.. Heights.Select(height => new[] { height })];
+        foreach (float[] layer in layers)
         {
-            Vector3 direction = Quaternion.FromEuler(new(0, degrees, 0)) * Vector3.Forward;
-            Vector3 across = Vector3.Cross(Vector3.Up, direction);
-            for (float offset = -reach; offset <= reach; offset += Spacing)
+            List<Vector3> solid = [], seen = [];
+            for (int degrees = 0; degrees < 360; degrees += 10)
             {
-                Vector3 origin = centre + across * offset - direction * reach;
-                float? first = null, sight = null;
-                foreach (float height in Heights)
+                Vector3 direction = Quaternion.FromEuler(new(0, degrees, 0)) * Vector3.Forward;
+                Vector3 across = Vector3.Cross(Vector3.Up, direction);
+                for (float offset = -reach; offset <= reach; offset += Spacing)
                 {
-                    Vector3 from = origin + Vector3.Up * height;
-                    if (Physics.Raycast(from, direction, out RaycastHit hit, 2 * reach, hitTriggers: false)
-                        && !(hit.Distance >= first))
-                        first = hit.Distance;
-                    if (Nearest(drawn, from, direction, 2 * reach) is { } distance && !(distance >= sight))
-                        sight = distance;
+                    Vector3 origin = centre + across * offset - direction * reach;
+                    (float Distance, Vector3 At)? first = null, sight = null;
+                    foreach (float height in layer)
+                    {
+                        Vector3 from = origin + Vector3.Up * height;
+                        if (Physics.Raycast(from, direction, out RaycastHit hit, 2 * reach, hitTriggers: false)
+                            && !(hit.Distance >= first?.Distance))
+                            first = (hit.Distance, from + direction * hit.Distance);
+                        if (Nearest(drawn, from, direction, 2 * reach) is { } distance && !(distance >= sight?.Distance))
+                            sight = (distance, from + direction * distance);
+                    }
+
+                    if (first is { } f)
+                        solid.Add(f.At);
+                    if (sight is { } d)
+                        seen.Add(d.At);
                 }
-
-                if (first is { } f)
-                    solid.Add(Plan(origin + direction * f - centre));
-                if (sight is { } d)
-                    seen.Add(Plan(origin + direction * d - centre));
             }
-        }
 
-        if (Worst(solid, seen) is { } stray)
-            yield return $"solid {stray.Error:f2} from what is drawn at ({stray.At.X:f2}, {stray.At.Y:f2})";
-        if (Worst(seen, solid) is { } loose)
-            yield return $"drawn {loose.Error:f2} from what is solid at ({loose.At.X:f2}, {loose.At.Y:f2})";
+            // A point near the other's surface, if not at this height, is where it should be: so is a drawing seen
+            // through an open end, inside what is solid.
+            string where = fromAboveOnly ? "seen from above" : $"at {layer[0]:f2} m";
+            if (Worst(solid, seen, centre, point => Drawing.DistanceToSurface(drawn, point)) is { } stray)
+                yield return $"{where} solid {Describe(stray)} from what is drawn";
+            if (Worst(seen, solid, centre, point => colliders.Min(c => Vector3.Distance(c.ClosestPoint(point), point)))
+                is { } loose)
+                yield return $"{where} drawn {Describe(loose)} from what is solid";
+        }
     }
 
-    // The point of one outline that lies furthest from the other, when that is beyond the tolerance.
-    private static (float Error, Vector2 At)? Worst(List<Vector2> outline, List<Vector2> other)
+    private static string Describe((float Error, Vector2 At) place) =>
+        $"{(float.IsInfinity(place.Error) ? "far" : $"{place.Error:f2}")} at ({place.At.X:f2}, {place.At.Y:f2})";
+
+    // The point of one outline that lies furthest from the other at its height, when that is beyond the tolerance and
+    // the point is not within it of the other's surface either. Places are given from the centre, seen from above.
+    private static (float Error, Vector2 At)? Worst(
+        List<Vector3> outline, List<Vector3> other, Vector3 centre, Func<Vector3, float> toSurface)
     {
         (float Error, Vector2 At)? worst = null;
-        foreach (Vector2 point in outline)
+        foreach (Vector3 point in outline)
         {
-            float error = other.Count == 0 ? float.PositiveInfinity : other.Min(p => Vector2.Distance(p, point));
-            if (error > Tolerance && !(error <= worst?.Error))
-                worst = (error, point);
+            float error = other.Count == 0
+                ? float.PositiveInfinity
+                : other.Min(p => Vector2.Distance(Plan(p), Plan(point)));
+            if (error > Tolerance && !(error <= worst?.Error) && toSurface(point) > Tolerance)
+                worst = (error, Plan(point - centre));
         }
 
         return worst;
@@ -73,33 +92,11 @@ public static class Outline
 
     private static Vector3 Flat(Vector3 v) => new(v.X, 0f, v.Z);
 
-    private static IEnumerable<Triangle> DrawnTriangles(GameObject root)
-    {
-        var list = new List<Triangle>();
-        foreach (MeshRenderer renderer in root.GetComponentsInChildren<MeshRenderer>())
-        {
-            if (!renderer.Enabled || renderer.GetComponent<MeshFilter>()?.SharedMesh is not { } mesh)
-                continue;
-            Transform transform = renderer.Transform;
-            ReadOnlySpan<Vector3> vertices = mesh.Vertices;
-            ReadOnlySpan<int> triangles = mesh.Triangles;
-            for (int i = 0; i + 2 < triangles.Length; i += 3)
-            {
-                list.Add(new(
-                    transform.TransformPoint(vertices[triangles[i]]),
-                    transform.TransformPoint(vertices[triangles[i + 1]]),
-                    transform.TransformPoint(vertices[triangles[i + 2]])));
-            }
-        }
-
-        return list;
-    }
-
     // Either face counts: the drawing is seen from outside.
-    private static float? Nearest(Triangle[] triangles, Vector3 origin, Vector3 direction, float maxDistance)
+    private static float? Nearest(Drawing.Triangle[] triangles, Vector3 origin, Vector3 direction, float maxDistance)
     {
         float? nearest = null;
-        foreach (Triangle t in triangles)
+        foreach (Drawing.Triangle t in triangles)
         {
             Vector3 ab = t.B - t.A, ac = t.C - t.A, p = Vector3.Cross(direction, ac);
             float det = Vector3.Dot(ab, p);
@@ -115,6 +112,4 @@ public static class Outline
 
         return nearest;
     }
-
-    private readonly record struct Triangle(Vector3 A, Vector3 B, Vector3 C);
 }

@@ -9,9 +9,34 @@ public sealed class PropTests : EngineTest
 
     public static TheoryData<string> Lots => [.. NamesIn("Lots")];
 
-    // Bends and garden cells are drawn by what holds them, and a dig is solid over its whole pit, which has no sides.
-    // A pallet still differs where a car can reach it.
-    private static readonly string[] Unmatched = ["Greenery/Bend", "Greenery/GardenCell", "Props/Dig", "Props/Pallet"];
+    // Garden cells are drawn by what holds them, and a dig is solid over its whole pit, which has no sides. A pallet
+    // still differs where a car can reach it.
+    private static readonly string[] Unmatched = ["Greenery/GardenCell", "Props/Dig", "Props/Pallet"];
+
+    // These match only seen from above: they are still solid at some heights of a car where nothing of them is drawn,
+    // as boxes from the ground under bodies, beds or lamps, or round cones and posts.
+    private static readonly string[] MatchedFromAbove =
+    [
+        "Cars/Hatchback", "Cars/ParkedCar", "Cars/Pickup", "Cars/Row3", "Cars/Row5", "Cars/Row7", "Cars/Saloon",
+        "Cars/Van", "Cars/WarmCar", "Greenery/Island", "Greenery/Lawn", "Greenery/Planter", "Greenery/Verge",
+        "Props/Barrier", "Props/Booth", "Props/Cone", "Props/Cones", "Props/Fence", "Props/Fountain", "Props/Lamp",
+        "Props/Roadblock", "Props/Stall", "Props/Terrace",
+    ];
+
+    // A bend is drawn by the hedge that holds it, here one whose ends bushes close, as in a lane bend.
+    private const string TwoBends = """
+        "overrides": {
+          "Look": { "components": { "BezierPathTubeRenderer": { "ringScaleByPathProgress": [[0, 1]] } } },
+          "Path": { "children": [
+            { "template": "Templates/Greenery/Bend", "position": [0.074, 0, 1.136], "scale": [1, 1, 1.138] },
+            { "template": "Templates/Greenery/Bend", "position": [0.296, 0, 2.252], "scale": [1, 1, 1.138] }
+          ] }
+        },
+        "children": [
+          { "template": "Templates/Greenery/Bush", "scale": 1.3 },
+          { "template": "Templates/Greenery/Bush", "position": [0.296, 0, 2.252], "scale": 1.3 }
+        ]
+        """;
 
     [Fact]
     public void EveryPropLoadsAndEveryObstacleShakesWhileItsColliderStays()
@@ -43,16 +68,26 @@ public sealed class PropTests : EngineTest
     }
 
     [Fact]
-    public void EveryObstacleIsSolidJustWhereItIsDrawnAsHighAsACar()
+    public void EveryObstacleAndThePlayersCarAreSolidJustWhereTheyAreDrawnAtEachHeightOfACar()
     {
         var faults = new List<string>();
         string[] folders = ["Cars", "Greenery", "Props"];
-        foreach (string name in folders.SelectMany(folder => NamesIn(folder).Select(file => $"{folder}/{file}")))
+        IEnumerable<string> names = folders.SelectMany(folder => NamesIn(folder).Select(file => $"{folder}/{file}"));
+        foreach (string name in names.Append("Level/Car"))
         {
-            GameObject prop = Place(name);
+            GameObject prop = name switch
+            {
+                "Greenery/Bend" => Place("Greenery/WindingHedge", TwoBends),
+                "Level/Car" => Place(name, """ "components": { "Rigidbody": { "isKinematic": true } } """),
+                _ => Place(name),
+            };
             StepSeconds(0.2);
             if (prop.GetComponentsInChildren<Collider>().Count > 0 && !Unmatched.Contains(name))
-                faults.AddRange(Outline.Compare(prop).Select(fault => $"{name}: {fault}"));
+            {
+                bool fromAboveOnly = MatchedFromAbove.Contains(name);
+                faults.AddRange(Outline.Compare(prop, fromAboveOnly).Select(fault => $"{name}: {fault}"));
+            }
+
             prop.Destroy();
             Step();
         }
@@ -87,8 +122,8 @@ public sealed class PropTests : EngineTest
     {
         Place("Greenery/WindingHedge", """
             "overrides": { "Path": { "children": [
-              { "template": "Templates/Greenery/Bend", "position": [0, 0, 4] },
-              { "template": "Templates/Greenery/Bend", "position": [3, 0, 8] }
+              { "template": "Templates/Greenery/Bend", "position": [0, 0, 4], "scale": [1, 1, 4] },
+              { "template": "Templates/Greenery/Bend", "position": [3, 0, 8], "scale": [1, 1, 5] }
             ] } }
             """);
         StepSeconds(0.5);
