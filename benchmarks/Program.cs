@@ -36,8 +36,11 @@ internal static class Program
             case ["canvas", .. var options]:
                 RunClasses(options, typeof(CanvasBenchmarks));
                 break;
+            case ["scenes", .. var options]:
+                RunClasses(options, typeof(SceneLeavingBenchmarks));
+                break;
             default:
-                Console.Error.WriteLine("The groups are: frames, driving, memory, start, loop, physics, canvas.");
+                Console.Error.WriteLine("The groups are: frames, driving, memory, start, loop, physics, canvas, scenes.");
                 return 2;
         }
 

@@ -79,15 +79,20 @@ internal sealed class SceneLoader
         }
     }
 
-    /// <summary>Destroys what the scenes hold. False if they held nothing.</summary>
+    /// <summary>
+    /// Destroys what the scenes hold, the last root first: each then leaves the end of its scene's roots, as what it
+    /// registered leaves the end of the engine's lists, so that a scene of any size leaves in time in step with it.
+    /// False if they held nothing.
+    /// </summary>
     private static bool DestroyRoots(Scene[] scenes)
     {
         bool destroyed = false;
         foreach (Scene scene in scenes)
         {
-            foreach (Transform root in OwnRoots(scene).ToArray())
+            Transform[] roots = [.. OwnRoots(scene)];
+            for (int i = roots.Length - 1; i >= 0; i--)
             {
-                root.GameObject.DestroyNow();
+                roots[i].GameObject.DestroyNow();
                 destroyed = true;
             }
         }

@@ -94,8 +94,9 @@ public sealed partial class Transform
 
     internal void Detach()
     {
-        // Searched from the end, where short-lived objects are.
-        if (Siblings is { } siblings && siblings.LastIndexOf(this) is >= 0 and int index)
+        // Searched from the end, where short-lived objects are, after a look at the front, where a walk that
+        // destroys siblings in their order takes them from.
+        if (Siblings is { } siblings && IndexIn(siblings) is >= 0 and int index)
             siblings.RemoveAt(index);
         Parent = null;
     }
@@ -113,4 +114,7 @@ public sealed partial class Transform
         for (int i = 0; i < children.Count; i++)
             children[i].RaiseHierarchyChanged();
     }
+
+    private int IndexIn(List<Transform> siblings) =>
+        siblings.Count > 0 && ReferenceEquals(siblings[0], this) ? 0 : siblings.LastIndexOf(this);
 }
