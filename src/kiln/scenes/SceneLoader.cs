@@ -80,19 +80,17 @@ internal sealed class SceneLoader
     }
 
     /// <summary>
-    /// Destroys what the scenes hold, the last root first: each then leaves the end of its scene's roots, as what it
-    /// registered leaves the end of the engine's lists, so that a scene of any size leaves in time in step with it.
-    /// False if they held nothing.
+    /// Destroys what the scenes hold, in order: each root then leaves the front of its scene's roots, which takes no
+    /// longer than leaving the end. False if they held nothing.
     /// </summary>
     private static bool DestroyRoots(Scene[] scenes)
     {
         bool destroyed = false;
         foreach (Scene scene in scenes)
         {
-            Transform[] roots = [.. OwnRoots(scene)];
-            for (int i = roots.Length - 1; i >= 0; i--)
+            foreach (Transform root in OwnRoots(scene).ToArray())
             {
-                roots[i].GameObject.DestroyNow();
+                root.GameObject.DestroyNow();
                 destroyed = true;
             }
         }
