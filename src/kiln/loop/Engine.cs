@@ -171,6 +171,8 @@ public sealed class Engine : IDisposable
         PhysicsWorld.ShowTruePoses();
         Scripts.RunPhysicsStep();
         PhysicsWorld.Step(Clock.DeltaTime);
+        if (Routines.AwaitsPhysicsStep)
+            PhysicsWorld.ShowTruePoses();
         Routines.RunPhysicsStep();
     }
 }

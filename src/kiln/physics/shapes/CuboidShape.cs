@@ -17,6 +17,15 @@ internal sealed class CuboidShape(Collider collider) : ConvexShape(collider)
         }
     }
 
+    /// <summary>Asked many times for each pair of every step, so a box at its body's frame answers at once.</summary>
+    public override void SupportMap(in JVector direction, out JVector result)
+    {
+        if (IsOffset)
+            base.SupportMap(direction, out result);
+        else
+            result = Vector3.CopySign(HalfSize, direction);
+    }
+
     protected override Vector3 Support(Vector3 direction) => Vector3.CopySign(HalfSize, direction);
 
     protected override Vector3 Closest(Vector3 point) => Vector3.Clamp(point, -HalfSize, HalfSize);

@@ -20,6 +20,7 @@ internal sealed class PhysicsWorld
     private readonly ContactReporter contacts;
     private bool showsTruePoses = true;
     private bool isSorted = true;
+    private bool carriesKinematics;
     private bool isSynced = true;
 
     private PhysicsWorld(PhysicsSettings settings)
@@ -75,7 +76,10 @@ internal sealed class PhysicsWorld
     /// <summary>Puts poses between the last two steps on the transforms, for the frame to work with and draw.</summary>
     public static void ShowPosesAt(float stepFraction) => Instance.Value?.ShowPoses(stepFraction);
 
-    /// <summary>Simulates one step, writes the poses to the transforms, and then reports the contacts.</summary>
+    /// <summary>
+    /// Simulates one step and reports the contacts, with the true poses on the transforms for the contacts' hooks.
+    /// Without any, the transforms keep what they show until somebody needs the true poses, or the frame's.
+    /// </summary>
     public static void Step(float duration) => Instance.Value?.Simulate(duration);
 
     /// <summary>Frees the solver's memory at the end of a run.</summary>
@@ -93,6 +97,7 @@ internal sealed class PhysicsWorld
 
     public void Remove(SimulatedBody body) => bodies.RemoveAt(bodies.LastIndexOf(body));
 
+    /// <summary>For a change of parents, or of a body's kinematic flag.</summary>
     public void NoteHierarchyChange() => isSorted = false;
 
     public void NoteMoved(SimulatedBody body) => Note(movedBodies, body);
@@ -144,7 +149,13 @@ internal sealed class PhysicsWorld
         foreach (var body in bodies)
             body.EndStep();
 
-        ShowPoses(1f);
+        // A kinematic body that a parent carries takes its place as the true poses are shown, so they always are.
+        if (!isSorted)
+            SortParentsFirst();
+        if (contacts.HasReports || carriesKinematics)
+            ShowPoses(1f);
+        else
+            showsTruePoses = false;
         contacts.Deliver();
     }
 
@@ -172,6 +183,8 @@ internal sealed class PhysicsWorld
         bodies.Clear();
         bodies.AddRange(sorted);
         isSorted = true;
+        carriesKinematics =
+            bodies.Exists(static body => body.Component.IsKinematic && body.Component.Transform.Parent is not null);
 
         static int Depth(Transform transform) => transform.Parent is { } parent ? Depth(parent) + 1 : 0;
     }

@@ -14,6 +14,8 @@ internal sealed partial class SimulatedBody
     private RigidPose? kinematicTarget;
     private bool needsReshape;
     private bool isRemoved;
+    private bool hasContactHooks;
+    private int componentsSeen = -1;
 
     public SimulatedBody(PhysicsWorld world, Rigidbody component)
     {
@@ -42,6 +44,23 @@ internal sealed partial class SimulatedBody
     public bool IsMoved { get; private set; }
 
     public Vector3? TargetPosition { get; set; }
+
+    /// <summary>Whether a script of the body's object hears of contacts: asked at every substep, so kept.</summary>
+    public bool HasContactHooks
+    {
+        get
+        {
+            var gameObject = Component.GameObject;
+            if (componentsSeen != gameObject.ComponentChanges)
+            {
+                (componentsSeen, hasContactHooks) = (gameObject.ComponentChanges, false);
+                foreach (var component in gameObject.ComponentList)
+                    hasContactHooks |= component is Scriptling script && script.Kind.Has(Hooks.Contact);
+            }
+
+            return hasContactHooks;
+        }
+    }
 
     public Quaternion? TargetRotation { get; set; }
 
@@ -82,6 +101,7 @@ internal sealed partial class SimulatedBody
             | Free(RigidbodyConstraints.FreezeRotationY, MotionAxes.AngularY)
             | Free(RigidbodyConstraints.FreezeRotationZ, MotionAxes.AngularZ);
         NoteReshaped();
+        world.NoteHierarchyChange();
 
         MotionAxes Free(RigidbodyConstraints constraint, MotionAxes axis) =>
             (frozen & constraint) == 0 ? axis : MotionAxes.None;
