@@ -24,6 +24,9 @@ internal static class Program
             case ["start"]:
                 StartUp.Measure();
                 break;
+            case ["heap"]:
+                SameHeap.Show();
+                break;
             case [BareWindow.Command]:
                 BareWindow.Show();
                 break;
@@ -40,7 +43,7 @@ internal static class Program
                 RunClasses(options, typeof(SceneLeavingBenchmarks));
                 break;
             default:
-                Console.Error.WriteLine("The groups are: frames, driving, memory, start, loop, physics, canvas, scenes.");
+                Console.Error.WriteLine("The groups are: frames, driving, memory, start, loop, physics, canvas, scenes, heap.");
                 return 2;
         }
 
