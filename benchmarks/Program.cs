@@ -24,6 +24,9 @@ internal static class Program
             case ["start"]:
                 StartUp.Measure();
                 break;
+            case ["steps"]:
+                StepSplit.Measure();
+                break;
             case ["heap"]:
                 SameHeap.Show();
                 break;
@@ -43,7 +46,8 @@ internal static class Program
                 RunClasses(options, typeof(SceneLeavingBenchmarks));
                 break;
             default:
-                Console.Error.WriteLine("The groups are: frames, driving, memory, start, loop, physics, canvas, scenes, heap.");
+                Console.Error.WriteLine(
+                    "The groups are: frames, driving, memory, start, loop, physics, steps, heap, canvas, scenes.");
                 return 2;
         }
 

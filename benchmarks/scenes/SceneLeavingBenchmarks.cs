@@ -3,20 +3,27 @@ using BenchmarkDotNet.Attributes;
 namespace Quillfen.Benchmarks;
 
 /// <summary>
-/// Leaving a scene of many roots, each with a script, alone or over a child and a grandchild of its own: the time
-/// should grow as the roots do.
+/// Leaving a scene of many roots, each with a script: alone, over a child and a grandchild of its own, or with a
+/// rigid body too. The time should grow as the roots do.
 /// </summary>
 [InvocationCount(1)]
 public class SceneLeavingBenchmarks
 {
+    public enum Layout
+    {
+        Flat,
+        Nested,
+        Bodies,
+    }
+
     private readonly HeadlessHost host = new();
     private Engine engine = null!;
 
     [Params(10_000, 40_000, 100_000)]
     public int Roots { get; set; }
 
-    [Params(false, true)]
-    public bool Nested { get; set; }
+    [Params(Layout.Flat, Layout.Nested, Layout.Bodies)]
+    public Layout Each { get; set; }
 
     [IterationSetup]
     public void Fill()
@@ -26,7 +33,9 @@ public class SceneLeavingBenchmarks
         {
             var root = new GameObject($"Root {i}");
             root.AddComponent<Counter>();
-            if (!Nested)
+            if (Each == Layout.Bodies)
+                root.AddComponent<Rigidbody>().IsKinematic = true;
+            if (Each != Layout.Nested)
                 continue;
 
             var child = new GameObject("Child");

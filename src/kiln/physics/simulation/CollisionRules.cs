@@ -28,7 +28,7 @@ internal sealed class CollisionRules(List<IgnoredLayers> ignoredLayers)
     public TouchFacts FactsOf(Collider collider)
     {
         int layer = collider.GameObject.Layer;
-        return new(1u << layer, collider.IsTrigger ? 0u : touchedLayers[layer], collider.IgnoresSome);
+        return new(1u << layer, collider.IsTrigger ? 0u : touchedLayers[layer], collider.IgnoresSome, collider.Material);
     }
 
     /// <summary>

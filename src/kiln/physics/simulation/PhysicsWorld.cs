@@ -21,6 +21,7 @@ internal sealed class PhysicsWorld
     private bool showsTruePoses = true;
     private bool isSorted = true;
     private bool carriesKinematics;
+    private bool hasLeavers;
     private bool isSynced = true;
 
     private PhysicsWorld(PhysicsSettings settings)
@@ -66,10 +67,18 @@ internal sealed class PhysicsWorld
 
     public Vector3 Gravity { get; }
 
-    /// <summary>Puts the true poses back on the transforms, ahead of a step's hooks.</summary>
-    public static void ShowTruePoses()
+    /// <summary>
+    /// Puts the true poses back on the transforms, ahead of a step's hooks or of routines that waited for it. Without
+    /// any <paramref name="readers"/> the step itself goes on from what the transforms show.
+    /// </summary>
+    public static void ShowTruePoses(bool readers = true)
     {
-        if (Instance.Value is { showsTruePoses: false } world)
+        if (Instance.Value is not { showsTruePoses: false } world)
+            return;
+
+        if (!world.isSorted)
+            world.SortParentsFirst();
+        if (readers || world.carriesKinematics)
             world.ShowPoses(1f);
     }
 
@@ -95,7 +104,11 @@ internal sealed class PhysicsWorld
         NoteHierarchyChange();
     }
 
-    public void Remove(SimulatedBody body) => bodies.RemoveAt(bodies.LastIndexOf(body));
+    /// <summary>
+    /// For a body that has just been removed. It leaves the list at the next walk, with all that left since: a scene
+    /// whose bodies leave in their order would otherwise shift the rest for each.
+    /// </summary>
+    public void NoteRemoved() => hasLeavers = true;
 
     /// <summary>For a change of parents, or of a body's kinematic flag.</summary>
     public void NoteHierarchyChange() => isSorted = false;
@@ -141,6 +154,7 @@ internal sealed class PhysicsWorld
 
     private void Simulate(float duration)
     {
+        DropLeavers();
         Sync();
         foreach (var body in bodies)
             body.BeginStep(duration);
@@ -161,6 +175,7 @@ internal sealed class PhysicsWorld
 
     private void ShowPoses(float stepFraction)
     {
+        DropLeavers();
         Sync();
         if (!isSorted)
             SortParentsFirst();
@@ -174,6 +189,13 @@ internal sealed class PhysicsWorld
         foreach (var transform in dragged)
             _ = transform.LocalToWorld;
         dragged.Clear();
+    }
+
+    private void DropLeavers()
+    {
+        if (hasLeavers)
+            bodies.RemoveAll(static body => body.IsRemoved);
+        hasLeavers = false;
     }
 
     // A parent's pose drags its children's transforms along, so it has to be written before theirs.

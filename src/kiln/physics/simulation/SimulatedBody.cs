@@ -10,6 +10,9 @@ namespace Kiln;
 internal sealed partial class SimulatedBody
 {
     private readonly PhysicsWorld world;
+
+    /// <summary>The component's, held here as the poses are written to it in every step and frame.</summary>
+    private readonly Transform transform;
     private RigidPose previousPose;
     private RigidPose? kinematicTarget;
     private bool needsReshape;
@@ -19,7 +22,7 @@ internal sealed partial class SimulatedBody
 
     public SimulatedBody(PhysicsWorld world, Rigidbody component)
     {
-        (this.world, Component) = (world, component);
+        (this.world, Component, transform) = (world, component, component.Transform);
         Solid = world.Solver.CreateBody(MotionType.Dynamic);
         Solid.Tag = this;
         ApplyFreedom();
@@ -29,6 +32,8 @@ internal sealed partial class SimulatedBody
     }
 
     public Rigidbody Component { get; }
+
+    public bool IsRemoved => isRemoved;
 
     public RigidBody Solid { get; }
 
@@ -83,7 +88,7 @@ internal sealed partial class SimulatedBody
         while (Colliders is [.., var last])
             last.Leave();
         world.Solver.Remove(Solid);
-        world.Remove(this);
+        world.NoteRemoved();
     }
 
     public void Wake() => Solid.SetActivationState(true);
