@@ -76,6 +76,7 @@ internal sealed class PhysicsWorld
         if (Instance.Value is not { showsTruePoses: false } world)
             return;
 
+        world.DropLeavers();
         if (!world.isSorted)
             world.SortParentsFirst();
         if (readers || world.carriesKinematics)
