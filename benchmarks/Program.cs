@@ -24,6 +24,12 @@ internal static class Program
             case ["start"]:
                 StartUp.Measure();
                 break;
+            case ["steps"]:
+                StepSplit.Measure();
+                break;
+            case ["heap"]:
+                SameHeap.Show();
+                break;
             case [BareWindow.Command]:
                 BareWindow.Show();
                 break;
@@ -36,8 +42,12 @@ internal static class Program
             case ["canvas", .. var options]:
                 RunClasses(options, typeof(CanvasBenchmarks));
                 break;
+            case ["scenes", .. var options]:
+                RunClasses(options, typeof(SceneLeavingBenchmarks));
+                break;
             default:
-                Console.Error.WriteLine("The groups are: frames, driving, memory, start, loop, physics, canvas.");
+                Console.Error.WriteLine(
+                    "The groups are: frames, driving, memory, start, loop, physics, steps, heap, canvas, scenes.");
                 return 2;
         }
 

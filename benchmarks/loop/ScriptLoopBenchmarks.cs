@@ -20,6 +20,15 @@ public class ScriptLoopBenchmarks
     [GlobalSetup(Target = nameof(Frame))]
     public void MakeBusy() => Start(i => i % 2 == 0 ? typeof(Up) : typeof(Down));
 
+    [GlobalSetup(Target = nameof(FrameOverScriptsAddedOneByOne))]
+    public void AddBusy()
+    {
+        engine = Engine.Start(host, new EngineOptions());
+        for (int i = 0; i < Scripts; i++)
+            new GameObject().AddComponent(i % 2 == 0 ? typeof(Up) : typeof(Down));
+        engine.RunFrame();
+    }
+
     [GlobalSetup(Target = nameof(FrameWithoutHooks))]
     public void MakeIdle() => Start(_ => typeof(Idle));
 
@@ -36,6 +45,10 @@ public class ScriptLoopBenchmarks
     [Benchmark]
     public void Frame() => engine.RunFrame();
 
+    /// <summary>Each script made between its object and the next, as a loop of <c>AddComponent</c> makes them.</summary>
+    [Benchmark]
+    public void FrameOverScriptsAddedOneByOne() => engine.RunFrame();
+
     [Benchmark]
     public void FrameWithoutHooks() => engine.RunFrame();
 
@@ -43,11 +56,21 @@ public class ScriptLoopBenchmarks
     [Benchmark]
     public void FrameReadingTheClock() => engine.RunFrame();
 
+    /// <summary>The scripts come as a level's crowd would: instances of a template of a thousand objects.</summary>
     private void Start(Func<int, Type> kind)
     {
+        const int Group = 1000;
         engine = Engine.Start(host, new EngineOptions());
-        for (int i = 0; i < Scripts; i++)
-            new GameObject().AddComponent(kind(i));
+        var template = new GameObject("Crowd", activeSelf: true);
+        for (int i = 0; i < Group; i++)
+        {
+            var member = new GameObject("Member", activeSelf: true);
+            member.Transform.Reattach(template.Transform);
+            member.Attach(kind(i));
+        }
+
+        for (int made = 0; made < Scripts; made += Group)
+            template.Instantiate();
         engine.RunFrame();
     }
 

@@ -18,6 +18,7 @@ public class FallingBoxesBenchmarks
     {
         solver?.Dispose();
         solver = BoxField.InSolver();
+        BoxField.PrepareStep(solver);
         solver.Step(BoxField.Step, multiThread: false);
     }
 
@@ -33,7 +34,10 @@ public class FallingBoxesBenchmarks
     public void BareSolver()
     {
         for (int i = 0; i < Steps; i++)
+        {
+            BoxField.PrepareStep(solver);
             solver.Step(BoxField.Step, multiThread: false);
+        }
     }
 
     [Benchmark(OperationsPerInvoke = Steps)]

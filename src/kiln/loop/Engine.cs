@@ -170,9 +170,11 @@ public sealed class Engine : IDisposable
 
     private void RunPhysicsStep()
     {
-        PhysicsWorld.ShowTruePoses();
+        PhysicsWorld.ShowTruePoses(readers: Scripts.HasPhysicsStepWork);
         Scripts.RunPhysicsStep();
         PhysicsWorld.Step(Clock.DeltaTime);
+        if (Routines.AwaitsPhysicsStep)
+            PhysicsWorld.ShowTruePoses();
         Routines.RunPhysicsStep();
     }
 }

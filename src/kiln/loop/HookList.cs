@@ -16,6 +16,9 @@ internal sealed class HookList(Hooks hook, int slot)
         static abstract void Run(Scriptling script);
     }
 
+    /// <summary>True when no script is listed, nor any hole left.</summary>
+    public bool IsEmpty => Array.TrueForAll(buckets, static bucket => bucket.Count == 0);
+
     public void Add(Scriptling script)
     {
         if (!script.Kind.Has(hook))

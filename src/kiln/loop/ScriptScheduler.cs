@@ -44,6 +44,9 @@ internal sealed class ScriptScheduler
         }
     }
 
+    /// <summary>Whether the physics step's pass has any hook to run: a first frame, or a script that is listed.</summary>
+    public bool HasPhysicsStepWork => awaitingFirstFrame.Count > 0 || !physicsStep.IsEmpty;
+
     public void RunPhysicsStep() => Run<PhysicsStepCall>(physicsStep);
 
     public void RunFrame() => Run<FrameCall>(frame);

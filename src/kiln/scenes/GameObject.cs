@@ -70,6 +70,9 @@ public sealed class GameObject : KilnObject
 
     internal List<Component> ComponentList => components;
 
+    /// <summary>Counts the components added and removed, for whoever keeps what it learnt of them.</summary>
+    internal int ComponentChanges { get; private set; }
+
     internal bool ShouldBeActive =>
         ActiveSelf && !isDying && (Transform.Parent?.GameObject.ActiveInHierarchy ?? Scene is not null);
 
@@ -139,6 +142,7 @@ public sealed class GameObject : KilnObject
         var script = (Scriptling)DataType.Of(type).Create();
         script.GameObject = this;
         components.Add(script);
+        ComponentChanges++;
         return script;
     }
 
@@ -147,6 +151,12 @@ public sealed class GameObject : KilnObject
     {
         scene.RootList.Add(Transform);
         Transform.AssignScene(scene);
+    }
+
+    internal void RemoveComponent(Scriptling script)
+    {
+        components.Remove(script);
+        ComponentChanges++;
     }
 
     internal void EnterScene(Scene scene)

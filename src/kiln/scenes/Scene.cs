@@ -12,7 +12,7 @@ public sealed class Scene
 
     public IReadOnlyList<Transform> Roots => RootList;
 
-    internal List<Transform> RootList { get; } = [];
+    internal TwoEndedList<Transform> RootList { get; } = [];
 
     public override string ToString() => Name;
 }

@@ -79,7 +79,10 @@ internal sealed class SceneLoader
         }
     }
 
-    /// <summary>Destroys what the scenes hold. False if they held nothing.</summary>
+    /// <summary>
+    /// Destroys what the scenes hold, in order: each root then leaves the front of its scene's roots, which takes no
+    /// longer than leaving the end. False if they held nothing.
+    /// </summary>
     private static bool DestroyRoots(Scene[] scenes)
     {
         bool destroyed = false;

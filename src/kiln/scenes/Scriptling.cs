@@ -208,7 +208,7 @@ public abstract partial class Scriptling : Component
             return;
 
         NotifyDestroyed();
-        GameObject.ComponentList.Remove(this);
+        GameObject.RemoveComponent(this);
         IsDestroyed = true;
     }
 }

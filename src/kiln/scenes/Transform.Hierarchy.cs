@@ -41,7 +41,7 @@ public sealed partial class Transform
 
     internal List<Transform> ChildList => children;
 
-    private List<Transform>? Siblings => Parent?.children ?? GameObject.Scene?.RootList;
+    private IList<Transform>? Siblings => Parent is null ? GameObject.Scene?.RootList : Parent.children;
 
     public Transform GetChild(int index) => children[index];
 
@@ -94,8 +94,9 @@ public sealed partial class Transform
 
     internal void Detach()
     {
-        // Searched from the end, where short-lived objects are.
-        if (Siblings is { } siblings && siblings.LastIndexOf(this) is >= 0 and int index)
+        // Searched from the end, where short-lived objects are, after a look at the front, from where a walk that
+        // destroys siblings in their order takes them.
+        if (Siblings is { } siblings && IndexIn(siblings) is >= 0 and int index)
             siblings.RemoveAt(index);
         Parent = null;
     }
@@ -112,5 +113,16 @@ public sealed partial class Transform
         HierarchyChanged?.Invoke();
         for (int i = 0; i < children.Count; i++)
             children[i].RaiseHierarchyChanged();
+    }
+
+    private int IndexIn(IList<Transform> siblings)
+    {
+        if (siblings.Count > 0 && siblings[0] == this)
+            return 0;
+
+        int index = siblings.Count - 1;
+        while (index >= 0 && siblings[index] != this)
+            index--;
+        return index;
     }
 }

@@ -12,7 +12,10 @@ internal sealed class Cloner
 
         var cloner = new Cloner();
         if (Instancing.RootOf(original) is { } root)
+        {
             cloner.MakeTree(root, null);
+            cloner.MakeComponents();
+        }
         else
             cloner.copies[original] = ((Asset)(KilnObject)original).StartCopy();
 
@@ -38,6 +41,7 @@ internal sealed class Cloner
             (value as ISerializationHooks)?.OnAfterDeserialize();
     }
 
+    /// <summary>Makes the objects of the tree, holding each component's place among the copies.</summary>
     private void MakeTree(Transform source, Transform? parent)
     {
         GameObject original = source.GameObject;
@@ -49,8 +53,21 @@ internal sealed class Cloner
 
         copies[original] = copy;
         foreach (Component component in original.ComponentList)
-            copies[component] = component == source ? pose : copy.Attach(component.GetType());
+            copies[component] = component == source ? pose : copy;
         foreach (Transform child in source.ChildList)
             MakeTree(child, pose);
+    }
+
+    /// <summary>
+    /// Adds the scripts after all the objects, so that they lie side by side in memory, as the loop walks them.
+    /// </summary>
+    private void MakeComponents()
+    {
+        for (int i = 0; i < copies.Count; i++)
+        {
+            (KilnObject source, KilnObject copy) = copies.GetAt(i);
+            if (source is Scriptling && copy is GameObject owner)
+                copies.SetAt(i, owner.Attach(source.GetType()));
+        }
     }
 }

@@ -73,6 +73,32 @@ public sealed class RigidbodyTests : PhysicsTest
         }
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void ARoutineAfterTheStepSeesTheTruePoseWhereNoHookOfTheStepRuns(int frameRate)
+    {
+        FrameRate = frameRate;
+        var body = Floating();
+        body.Velocity = new(3, 0, 0);
+        var seen = new List<(Vector3 Shown, Vector3 True)>();
+        body.StartRoutine(AfterEachStep());
+        StepSeconds(1);
+
+        Assert.InRange(seen.Count, 49, 51);
+        Assert.All(seen, pair => Assert.Equal(pair.True, pair.Shown));
+        Assert.NotEqual(body.Position, body.Transform.Position);
+
+        IEnumerator<Wait> AfterEachStep()
+        {
+            while (true)
+            {
+                yield return Wait.PhysicsStep;
+                seen.Add((body.Transform.Position, body.Position));
+            }
+        }
+    }
+
     [Fact]
     public void APushOffCentreTurnsAndAnExplosionFadesWithDistance()
     {

@@ -5,6 +5,31 @@ public sealed class SceneGraphTests : EngineTest
     private interface IHolder<T>;
 
     [Fact]
+    public void RootsKeepTheirOrderAsTheyLeaveAndMoveAtEitherEndAndInTheMiddle()
+    {
+        var roots = Enumerable.Range(0, 9).Select(i => new GameObject($"{i}")).ToList();
+        string Names() => string.Join(" ", Scenes.Active.Roots.Select(root => root.Name));
+
+        roots[0].DestroyNow();
+        roots[1].DestroyNow();
+        roots[8].DestroyNow();
+        roots[4].DestroyNow();
+        Assert.Equal("2 3 5 6 7", Names());
+
+        roots[7].Transform.SiblingIndex = 0;
+        roots[2].Transform.SiblingIndex = 3;
+        new GameObject("9");
+        roots[5].Transform.SiblingIndex = 9;
+        Assert.Equal("7 3 2 6 9 5", Names());
+        Assert.Equal([2, 1, 5, 3, 0], roots.Where(root => root.IsPresent()).Select(root => root.Transform.SiblingIndex));
+
+        foreach (var root in Scenes.Active.Roots.ToArray())
+            root.GameObject.DestroyNow();
+        new GameObject("10");
+        Assert.Equal("10", Names());
+    }
+
+    [Fact]
     public void WorldPosesFollowTheParentsAndSurviveReparenting()
     {
         Transform parent = Spawn("""

@@ -21,6 +21,8 @@ internal sealed class RoutineScheduler
     /// </summary>
     public void Release(List<Routine> waiters) => released.AddRange(waiters);
 
+    public bool AwaitsPhysicsStep => onPhysicsStep.Count > 0;
+
     public void RunFrame() => Run(onFrame);
 
     public void RunPhysicsStep() => Run(onPhysicsStep);

@@ -84,6 +84,8 @@ public abstract class Collider : Scriptling
 
     internal bool Ignores(Collider other) => ignored is not null && ignored.Contains(other);
 
+    internal bool IgnoresSome => ignored is { Count: > 0 };
+
     internal void SetIgnored(Collider other, bool ignore)
     {
         ignored ??= [];

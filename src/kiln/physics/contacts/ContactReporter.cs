@@ -14,13 +14,16 @@ internal sealed class ContactReporter(PhysicsWorld world)
     private readonly List<ContactPoint> points = [];
     private readonly List<ContactPoint> ungrouped = [];
 
+    /// <summary>Whether the last step found contacts to report.</summary>
+    public bool HasReports => reports.Count > 0;
+
     public void Collect(List<SimulatedBody> bodies)
     {
         reports.Clear();
         points.Clear();
         foreach (var body in bodies)
         {
-            if (body.Solid.Contacts.Count == 0 || !Listens(body.Component.GameObject))
+            if (body.Solid.Contacts.Count == 0 || !body.HasContactHooks)
                 continue;
 
             foreach (var arbiter in body.Solid.Contacts)
@@ -39,17 +42,6 @@ internal sealed class ContactReporter(PhysicsWorld world)
                 && contact.OtherCollider.IsActiveAndEnabled)
                 body.GameObject.Notify<Scriptling, Contact>(contact, static (script, it) => script.RunContact(it));
         }
-    }
-
-    private static bool Listens(GameObject gameObject)
-    {
-        foreach (var component in gameObject.ComponentList)
-        {
-            if (component is Scriptling script && script.Kind.Has(Hooks.Contact))
-                return true;
-        }
-
-        return false;
     }
 
     // The solver's own points are a cache that it reshuffles from step to step. The corners of the touching patch

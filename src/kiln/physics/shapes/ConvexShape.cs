@@ -11,7 +11,12 @@ internal abstract class ConvexShape(Collider collider) : RigidBodyShape, ICollid
 
     public Collider Collider { get; } = collider;
 
+    public TouchFacts Touch { get; set; }
+
     public virtual float Rounding => 0f;
+
+    /// <summary>Whether the shape lies anywhere but at its body's frame, as the solver sees it.</summary>
+    protected bool IsOffset => isOffset;
 
     /// <summary>Where the shape lies on its collider's object, with the scale already applied.</summary>
     public RigidPose PoseInCollider { get; set; } = RigidPose.Identity;

@@ -17,6 +17,26 @@ internal sealed class CuboidShape(Collider collider) : ConvexShape(collider)
         }
     }
 
+    /// <summary>Asked many times for each pair of every step, so a box at its body's frame answers at once.</summary>
+    public override void SupportMap(in JVector direction, out JVector result)
+    {
+        if (IsOffset)
+            base.SupportMap(direction, out result);
+        else
+            result = Vector3.CopySign(HalfSize, direction);
+    }
+
+    /// <inheritdoc/>
+    public override bool LocalRayCast(in JVector origin, in JVector direction, out JVector normal, out float lambda)
+    {
+        if (IsOffset)
+            return base.LocalRayCast(origin, direction, out normal, out lambda);
+
+        var isHit = Cast(origin, direction, out var own, out lambda);
+        normal = own;
+        return isHit;
+    }
+
     protected override Vector3 Support(Vector3 direction) => Vector3.CopySign(HalfSize, direction);
 
     protected override Vector3 Closest(Vector3 point) => Vector3.Clamp(point, -HalfSize, HalfSize);

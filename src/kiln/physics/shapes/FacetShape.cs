@@ -8,6 +8,8 @@ internal sealed class FacetShape(Collider collider, TriangleMesh mesh, int index
 {
     public Collider Collider { get; } = collider;
 
+    public TouchFacts Touch { get; set; }
+
     public float Rounding => 0f;
 
     public Vector3 ClosestOnCore(Vector3 point)

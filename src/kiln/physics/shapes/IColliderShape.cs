@@ -10,6 +10,9 @@ internal interface IColliderShape
 {
     Collider Collider { get; }
 
+    /// <summary>What the pair filter needs of the collider, taken as the shape joins a body.</summary>
+    TouchFacts Touch { get; set; }
+
     /// <summary>How far the surface lies outside the core.</summary>
     float Rounding { get; }
 

@@ -6,6 +6,10 @@ namespace Kiln;
 /// <summary>Decides which colliders stop each other.</summary>
 internal sealed class CollisionRules(List<IgnoredLayers> ignoredLayers)
 {
+    /// <summary>For each layer, the layers that it may touch.</summary>
+    private readonly uint[] touchedLayers =
+        [.. Enumerable.Range(0, Layers.Count).Select(layer => LayersTouchedBy(layer, ignoredLayers))];
+
     public bool Collide(Collider first, Collider second)
     {
         if (first == second || first.IsTrigger || second.IsTrigger || first.Ignores(second))
@@ -20,11 +24,40 @@ internal sealed class CollisionRules(List<IgnoredLayers> ignoredLayers)
         return true;
     }
 
+    /// <summary>The answers of <see cref="MayTouch"/> for a collider whose shapes join a body now.</summary>
+    public TouchFacts FactsOf(Collider collider)
+    {
+        int layer = collider.GameObject.Layer;
+        return new(1u << layer, collider.IsTrigger ? 0u : touchedLayers[layer], collider.IgnoresSome, collider.Material);
+    }
+
     /// <summary>
-    /// The solver asks this once, when two shapes first come near, and keeps the answer. A collider whose answers
-    /// change therefore has to leave the world and enter it again.
+    /// The solver asks this for every overlap of every shape that has moved, as it begins and as it ends, and keeps
+    /// no answer. A collider whose answers change therefore has to leave the world and enter it again, which also
+    /// takes its facts anew.
     /// </summary>
-    public bool MayTouch(IDynamicTreeProxy first, IDynamicTreeProxy second) =>
-        ((RigidBodyShape)first).RigidBody.Tag != ((RigidBodyShape)second).RigidBody.Tag
-        && Collide(IColliderShape.Of(first).Collider, IColliderShape.Of(second).Collider);
+    public bool MayTouch(IDynamicTreeProxy first, IDynamicTreeProxy second)
+    {
+        if (((RigidBodyShape)first).RigidBody.Tag == ((RigidBodyShape)second).RigidBody.Tag)
+            return false;
+
+        var (one, other) = (IColliderShape.Of(first), IColliderShape.Of(second));
+        var (a, b) = (one.Touch, other.Touch);
+        if ((a.Layers & b.Layer) == 0 || (b.Layers & a.Layer) == 0)
+            return false;
+
+        return !(a.IgnoresSome || b.IgnoresSome) || Collide(one.Collider, other.Collider);
+    }
+
+    private static uint LayersTouchedBy(int layer, List<IgnoredLayers> ignoredLayers)
+    {
+        uint touched = 0;
+        for (int other = 0; other < Layers.Count; other++)
+        {
+            if (!ignoredLayers.Exists(ignored => ignored.Covers(layer, other)))
+                touched |= 1u << other;
+        }
+
+        return touched;
+    }
 }

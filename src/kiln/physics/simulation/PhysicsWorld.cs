@@ -20,6 +20,8 @@ internal sealed class PhysicsWorld
     private readonly ContactReporter contacts;
     private bool showsTruePoses = true;
     private bool isSorted = true;
+    private bool carriesKinematics;
+    private bool hasLeavers;
     private bool isSynced = true;
 
     private PhysicsWorld(PhysicsSettings settings)
@@ -65,17 +67,29 @@ internal sealed class PhysicsWorld
 
     public Vector3 Gravity { get; }
 
-    /// <summary>Puts the true poses back on the transforms, ahead of a step's hooks.</summary>
-    public static void ShowTruePoses()
+    /// <summary>
+    /// Puts the true poses back on the transforms, ahead of a step's hooks or of routines that waited for it. Without
+    /// any <paramref name="readers"/> the step itself goes on from what the transforms show.
+    /// </summary>
+    public static void ShowTruePoses(bool readers = true)
     {
-        if (Instance.Value is { showsTruePoses: false } world)
+        if (Instance.Value is not { showsTruePoses: false } world)
+            return;
+
+        world.DropLeavers();
+        if (!world.isSorted)
+            world.SortParentsFirst();
+        if (readers || world.carriesKinematics)
             world.ShowPoses(1f);
     }
 
     /// <summary>Puts poses between the last two steps on the transforms, for the frame to work with and draw.</summary>
     public static void ShowPosesAt(float stepFraction) => Instance.Value?.ShowPoses(stepFraction);
 
-    /// <summary>Simulates one step, writes the poses to the transforms, and then reports the contacts.</summary>
+    /// <summary>
+    /// Simulates one step and reports the contacts, with the true poses on the transforms for the contacts' hooks.
+    /// Without any, the transforms keep what they show until somebody needs the true poses, or the frame's.
+    /// </summary>
     public static void Step(float duration) => Instance.Value?.Simulate(duration);
 
     /// <summary>Frees the solver's memory at the end of a run.</summary>
@@ -91,8 +105,13 @@ internal sealed class PhysicsWorld
         NoteHierarchyChange();
     }
 
-    public void Remove(SimulatedBody body) => bodies.RemoveAt(bodies.LastIndexOf(body));
+    /// <summary>
+    /// For a body that has just been removed. It leaves the list at the next walk, with all that left since: a scene
+    /// whose bodies leave in their order would otherwise shift the rest for each.
+    /// </summary>
+    public void NoteRemoved() => hasLeavers = true;
 
+    /// <summary>For a change of parents, or of a body's kinematic flag.</summary>
     public void NoteHierarchyChange() => isSorted = false;
 
     public void NoteMoved(SimulatedBody body) => Note(movedBodies, body);
@@ -136,6 +155,7 @@ internal sealed class PhysicsWorld
 
     private void Simulate(float duration)
     {
+        DropLeavers();
         Sync();
         foreach (var body in bodies)
             body.BeginStep(duration);
@@ -144,12 +164,19 @@ internal sealed class PhysicsWorld
         foreach (var body in bodies)
             body.EndStep();
 
-        ShowPoses(1f);
+        // A kinematic body that a parent carries takes its place as the true poses are shown, so they always are.
+        if (!isSorted)
+            SortParentsFirst();
+        if (contacts.HasReports || carriesKinematics)
+            ShowPoses(1f);
+        else
+            showsTruePoses = false;
         contacts.Deliver();
     }
 
     private void ShowPoses(float stepFraction)
     {
+        DropLeavers();
         Sync();
         if (!isSorted)
             SortParentsFirst();
@@ -165,6 +192,13 @@ internal sealed class PhysicsWorld
         dragged.Clear();
     }
 
+    private void DropLeavers()
+    {
+        if (hasLeavers)
+            bodies.RemoveAll(static body => body.IsRemoved);
+        hasLeavers = false;
+    }
+
     // A parent's pose drags its children's transforms along, so it has to be written before theirs.
     private void SortParentsFirst()
     {
@@ -172,6 +206,8 @@ internal sealed class PhysicsWorld
         bodies.Clear();
         bodies.AddRange(sorted);
         isSorted = true;
+        carriesKinematics =
+            bodies.Exists(static body => body.Component.IsKinematic && body.Component.Transform.Parent is not null);
 
         static int Depth(Transform transform) => transform.Parent is { } parent ? Depth(parent) + 1 : 0;
     }

@@ -26,7 +26,7 @@ internal sealed partial class SimulatedBody
     public void FollowTransform()
     {
         isNoted = false;
-        var now = RigidPose.Of(Component.Transform);
+        var now = RigidPose.Of(transform);
         if (isRemoved || now == seenPose)
             return;
 
@@ -52,7 +52,7 @@ internal sealed partial class SimulatedBody
         if (isCarried && Component.IsKinematic && !hasMoved && shownPose == Pose)
         {
             // A kinematic body that stands still on a moving parent rides along.
-            seenPose = RigidPose.Of(Component.Transform);
+            seenPose = RigidPose.Of(transform);
             if (isTruePose && seenPose != Pose)
                 Place(seenPose.Position, seenPose.Rotation, cancelMove: false);
             (shownPose, isCarried) = (Pose, false);
@@ -67,8 +67,8 @@ internal sealed partial class SimulatedBody
 
     private void Watch()
     {
-        Component.Transform.Moved += OnMoved;
-        Component.Transform.HierarchyChanged += world.NoteHierarchyChange;
+        transform.Moved += OnMoved;
+        transform.HierarchyChanged += world.NoteHierarchyChange;
         (shownPose, seenPose, previousPose) = (Pose, Pose, Pose);
         FollowTransform();
     }
@@ -76,8 +76,8 @@ internal sealed partial class SimulatedBody
     private void Unwatch()
     {
         FollowTransform();
-        Component.Transform.Moved -= OnMoved;
-        Component.Transform.HierarchyChanged -= world.NoteHierarchyChange;
+        transform.Moved -= OnMoved;
+        transform.HierarchyChanged -= world.NoteHierarchyChange;
         if (shownPose != Pose)
             Write(Pose);
     }
@@ -95,8 +95,8 @@ internal sealed partial class SimulatedBody
 
     private void Write(in RigidPose pose)
     {
-        Component.Transform.SetPose(pose.Position, pose.Rotation);
-        (shownPose, seenPose, isCarried) = (pose, RigidPose.Of(Component.Transform), false);
+        transform.SetPose(pose.Position, pose.Rotation);
+        (shownPose, seenPose, isCarried) = (pose, RigidPose.Of(transform), false);
     }
 
     private void OnMoved()

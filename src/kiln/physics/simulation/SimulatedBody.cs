@@ -10,14 +10,19 @@ namespace Kiln;
 internal sealed partial class SimulatedBody
 {
     private readonly PhysicsWorld world;
+
+    /// <summary>The component's, held here as the poses are written to it in every step and frame.</summary>
+    private readonly Transform transform;
     private RigidPose previousPose;
     private RigidPose? kinematicTarget;
     private bool needsReshape;
     private bool isRemoved;
+    private bool hasContactHooks;
+    private int componentsSeen = -1;
 
     public SimulatedBody(PhysicsWorld world, Rigidbody component)
     {
-        (this.world, Component) = (world, component);
+        (this.world, Component, transform) = (world, component, component.Transform);
         Solid = world.Solver.CreateBody(MotionType.Dynamic);
         Solid.Tag = this;
         ApplyFreedom();
@@ -27,6 +32,8 @@ internal sealed partial class SimulatedBody
     }
 
     public Rigidbody Component { get; }
+
+    public bool IsRemoved => isRemoved;
 
     public RigidBody Solid { get; }
 
@@ -42,6 +49,23 @@ internal sealed partial class SimulatedBody
     public bool IsMoved { get; private set; }
 
     public Vector3? TargetPosition { get; set; }
+
+    /// <summary>Whether a script of the body's object hears of contacts: asked at every substep, so kept.</summary>
+    public bool HasContactHooks
+    {
+        get
+        {
+            var gameObject = Component.GameObject;
+            if (componentsSeen != gameObject.ComponentChanges)
+            {
+                (componentsSeen, hasContactHooks) = (gameObject.ComponentChanges, false);
+                foreach (var component in gameObject.ComponentList)
+                    hasContactHooks |= component is Scriptling script && script.Kind.Has(Hooks.Contact);
+            }
+
+            return hasContactHooks;
+        }
+    }
 
     public Quaternion? TargetRotation { get; set; }
 
@@ -64,7 +88,7 @@ internal sealed partial class SimulatedBody
         while (Colliders is [.., var last])
             last.Leave();
         world.Solver.Remove(Solid);
-        world.Remove(this);
+        world.NoteRemoved();
     }
 
     public void Wake() => Solid.SetActivationState(true);
@@ -82,6 +106,7 @@ internal sealed partial class SimulatedBody
             | Free(RigidbodyConstraints.FreezeRotationY, MotionAxes.AngularY)
             | Free(RigidbodyConstraints.FreezeRotationZ, MotionAxes.AngularZ);
         NoteReshaped();
+        world.NoteHierarchyChange();
 
         MotionAxes Free(RigidbodyConstraints constraint, MotionAxes axis) =>
             (frozen & constraint) == 0 ? axis : MotionAxes.None;

@@ -142,8 +142,10 @@ internal sealed class SimulatedCollider
             return;
 
         collider.Build(scale, Offset with { Position = Offset.Position - center }, Shapes);
+        var facts = world.Rules.FactsOf(collider);
         foreach (var shape in Shapes)
         {
+            IColliderShape.Of(shape).Touch = facts;
             world.Shapes.Add(shape.ShapeId, shape);
             body.AddShape(shape, MassInertiaUpdateMode.Preserve);
         }

@@ -40,8 +40,8 @@ internal sealed class SurfaceFilter : INarrowPhaseFilter
             (pointA, pointB) = (pointA + normal * PatchMargin, pointB - normal * PatchMargin);
 
         // Without materials the bodies' own default friction is right already.
-        var first = IColliderShape.Of(shapeA).Collider.Material;
-        var second = IColliderShape.Of(shapeB).Collider.Material;
+        var first = IColliderShape.Of(shapeA).Touch.Material;
+        var second = IColliderShape.Of(shapeB).Touch.Material;
         if (first is null && second is null)
             return true;
 
