@@ -143,6 +143,7 @@ public partial class Switch : Scriptling
         if (lastSwitchResult == result)
             return;
 
+        // Before the targets: one of them may switch this switch off, which must leave the result forgotten.
         lastSwitchResult = result;
         onWhenMetCondition.UpdateControl(hasMetCondition);
         onWhenFailCondition.UpdateControl(!hasMetCondition);

@@ -69,6 +69,27 @@ public sealed class SwitchTests : FlowTest
         static (bool, bool, bool) Targets() => (IsOn("It/A"), At<Light>("It/B").Enabled, IsOn("It/C"));
     }
 
+    [Fact]
+    public void ASwitchThatItsOwnTargetsSwitchOffActsAgainWhenItIsBackOn()
+    {
+        var it = Build<Switch>(
+            $$"""
+            {{Condition}}, "Switch": {
+              "onWhenMetCondition": { "gameObjects": ["A"] },
+              "onWhenFailCondition": { "behaviours": [":Switch"] }
+            }
+            """,
+            Node("A"));
+
+        Value = 1;
+        Assert.False(it.Enabled);
+
+        // Something else changes a target meanwhile; the same answer must put it back.
+        At("It/A").SetActive(false);
+        it.Enabled = true;
+        Assert.True(IsOn("It/A"));
+    }
+
     [Theory]
     [InlineData(""" "Switch": { "onWhenMetCondition": MET, "onWhenFailCondition": FAIL } """)]
     [InlineData(""" "BranchSwitch": { "conditionBranches": [BRANCH], "defaultBranch": FAIL } """)]
