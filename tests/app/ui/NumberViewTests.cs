@@ -23,6 +23,20 @@ public class NumberViewTests : LanguageTest
         Assert.Equal(expected, Shown);
     }
 
+    // A format comes from scene data or a translation, and may be of any length: its number is written on the heap
+    // once it is too long for the stack.
+    [Fact]
+    public void AFormatOfAnyLengthShowsItsNumberWithoutAMinusSignAtZero()
+    {
+        const int Digits = 4 << 20;
+        Spawn($$"""
+            { "name": "View", "components": { "Text": {},
+              "StringFormatNumberDisplayer": { "format": "{0:{{new string('0', Digits)}}}" } } }
+            """);
+        At<NumberDisplayer>("View").Value = -0.25f;
+        Assert.Equal(new string('0', Digits), Shown);
+    }
+
     [Fact]
     public void ATweenCountsEvenlyAndANewOneReplacesItEvenWithoutATime()
     {

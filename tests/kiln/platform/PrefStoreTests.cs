@@ -62,6 +62,8 @@ public class PrefStoreTests : EngineTest
     [InlineData("floats", "0.5")]
     [InlineData("floats", "\"half\"")]
     [InlineData("strings", "{}")]
+    [InlineData("strings", "\"\\ud800\"")]
+    [InlineData("floats", "\"\\udfff\"")]
     public void OneBadValueCostsNoOtherSetting(string table, string value)
     {
         string Table(string name, string entries) =>
@@ -81,6 +83,8 @@ public class PrefStoreTests : EngineTest
     [InlineData("\"floats\": \"0.5\"", "floats")]
     [InlineData("\"colours\": { \"sky\": \"blue\" }", "colours")]
     [InlineData("\"bools\": true", "bools")]
+    [InlineData("\"\\ud800\": {}", "(a name that is not text)")]
+    [InlineData("\"strings\": { \"\\udc00\": \"x\" }", "strings.(a name that is not text)")]
     public void ATableOfTheWrongFormOrOfNoKnownKindCostsNoOtherSetting(string table, string name) =>
         AssertOthersHold($$"""
             {

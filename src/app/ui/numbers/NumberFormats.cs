@@ -39,13 +39,16 @@ internal static class NumberFormats
     /// </summary>
     private sealed class ShownFloat(float value) : ISpanFormattable
     {
+        private const int MostOnTheStack = 128;
+
         public bool TryFormat(
             Span<char> destination, out int charsWritten, ReadOnlySpan<char> format, IFormatProvider? provider)
         {
             if (!value.TryFormat(destination, out charsWritten, format, provider))
                 return false;
 
-            Span<char> zero = stackalloc char[charsWritten];
+            // A format may be of any length, and the stack is not.
+            Span<char> zero = charsWritten <= MostOnTheStack ? stackalloc char[MostOnTheStack] : new char[charsWritten];
             if (destination is ['-', ..] && 0f.TryFormat(zero, out int zeroWritten, format, provider)
                 && zeroWritten == charsWritten - 1 && destination[1..charsWritten].SequenceEqual(zero[..zeroWritten]))
             {

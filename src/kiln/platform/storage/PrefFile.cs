@@ -12,6 +12,9 @@ internal sealed class PrefFile
     private const string Floats = "floats";
     private const string Strings = "strings";
 
+    // How the warning names a name that cannot be read.
+    private const string NotText = "(a name that is not text)";
+
     private static readonly JsonWriterOptions Layout = new()
     {
         Indented = true,
@@ -115,18 +118,20 @@ internal sealed class PrefFile
         using var document = JsonDocument.Parse(bytes);
         foreach (var table in document.RootElement.EnumerateObject())
         {
-            if (table.Name is not (Ints or Floats or Strings) || table.Value.ValueKind != JsonValueKind.Object)
+            string? tableName = NameOf(table);
+            if (tableName is not (Ints or Floats or Strings) || table.Value.ValueKind != JsonValueKind.Object)
             {
-                unread.Add(table.Name);
+                unread.Add(tableName ?? NotText);
                 continue;
             }
 
             foreach (var entry in table.Value.EnumerateObject())
             {
-                if (Read(table.Name, entry.Value) is { } value)
-                    values[entry.Name] = value;
+                string? name = NameOf(entry);
+                if (name is not null && Read(tableName, entry.Value) is { } value)
+                    values[name] = value;
                 else
-                    unread.Add($"{table.Name}.{entry.Name}");
+                    unread.Add($"{tableName}.{name ?? NotText}");
             }
         }
 
@@ -140,11 +145,36 @@ internal sealed class PrefFile
 
         // Floats are written as texts, which is the only form they take.
         JsonValueKind.String when table == Floats => float.TryParse(
-            value.GetString(), NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture,
+            TextOf(value), NumberStyles.Float | NumberStyles.AllowThousands, CultureInfo.InvariantCulture,
             out float number) ? number : null,
-        JsonValueKind.String when table == Strings => value.GetString(),
+        JsonValueKind.String when table == Strings => TextOf(value),
         _ => null,
     };
+
+    // JSON may escape half of a surrogate pair alone, which the reader makes no text of: such a name or text is unread.
+    private static string? NameOf(JsonProperty property)
+    {
+        try
+        {
+            return property.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
+    private static string? TextOf(JsonElement value)
+    {
+        try
+        {
+            return value.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>A few of the names, quoted as JSON so that no name can lay out the log.</summary>
     private static string Describe(List<string> names)
