@@ -36,18 +36,31 @@ public sealed class CompositeTransitionTests : FlowTest
         Assert.Equal((true, false, true), (multi.IsStateIn, IsOn("It/Slow"), IsOn("It/Quick")));
     }
 
-    [Fact]
-    public void ADestroyedMultiTransitionIgnoresItsChildrensCompletion()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ADestroyedMultiTransitionIgnoresItsChildrensCompletion(bool show)
     {
-        var child = Spawn<ScaleTransitionManager>("""{ "durationIn": 0.5 }""", "Child");
+        var child = Spawn<ScaleTransitionManager>("""{ "durationIn": 0.5, "durationOut": 0.5 }""", "Child");
         var multi = Build<MultiTransitionsManager>(
             """ "MultiTransitionsManager": { "autoActivate": false, "childTransitions": ["/Child"] } """);
+        if (!show)
+        {
+            multi.TransitionIn();
+            StepUntil(() => multi.IsStateIn);
+        }
+
         multi.TransitionInCompleted += (_, _, _) => Journal.Note("shown");
+        multi.TransitionOutCompleted += (_, _, _) => Journal.Note("hidden");
         multi.GameObject.SetActive(false);
-        multi.TransitionIn();
+        if (show)
+            multi.TransitionIn();
+        else
+            multi.TransitionOut();
+
         multi.DestroyNow();
 
-        StepUntil(() => child.IsStateIn);
+        StepUntil(() => show ? child.IsStateIn : child.IsStateOut);
         AssertNotes("");
     }
 
