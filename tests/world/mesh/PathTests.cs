@@ -88,6 +88,14 @@ public sealed class PathTests : EngineTest
         Step();
         Assert.Equal(((Color32)Color.Red, new Vector2(0.125f, 1)), (mesh.Colors[^1], mesh.Uv[^1]));
 
+        // A tiling within rounding of the last keeps the coordinates; a real change redoes them.
+        tube.UvTiling = new Vector2(1f, 1.000001f);
+        Step();
+        Assert.Equal(new Vector2(0.125f, 1), mesh.Uv[^1]);
+        tube.UvTiling = new Vector2(1f, 2f);
+        Step();
+        Assert.Equal(new Vector2(0.125f, 2), mesh.Uv[^1]);
+
         (tube.Segments, tube.RingVerticesCount) = (1, 2);
         Step();
         Assert.Equal((6, 6, 6, 18), (mesh.VertexCount, mesh.Colors.Length, mesh.Uv.Length, mesh.Triangles.Length));

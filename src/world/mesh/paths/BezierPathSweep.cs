@@ -165,10 +165,15 @@ public abstract class BezierPathSweep : Scriptling
             return true;
         }
 
-        if (!isNewShape && uv.Length == vertices.Length && (uvTilingBefore, uvOffsetBefore) == (UvTiling, UvOffset))
+        // Tiling and offset count as unchanged within a squared difference of 1e-10, and are remembered at every
+        // update, so that a drift in steps that small never redoes the coordinates.
+        bool isKept = !isNewShape && uv.Length == vertices.Length
+            && Vector2.DistanceSquared(uvTilingBefore, UvTiling) < 1e-10f
+            && Vector2.DistanceSquared(uvOffsetBefore, UvOffset) < 1e-10f;
+        (uvTilingBefore, uvOffsetBefore) = (UvTiling, UvOffset);
+        if (isKept)
             return false;
 
-        (uvTilingBefore, uvOffsetBefore) = (UvTiling, UvOffset);
         Array.Resize(ref uv, vertices.Length);
         for (int i = 0; i < uv.Length; i++)
         {
