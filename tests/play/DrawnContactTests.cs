@@ -31,9 +31,13 @@ public sealed class DrawnContactTests : LevelTest
             .ToDictionary(responder => responder.GameObject, responder => Drawing.Of(responder.GameObject));
         GameObject body = At("Level/Player Car/Body");
         var touches = Car.GameObject.AddComponent<TouchRecorder>();
-        var crashes = new List<(Vector3 Spot, Drawing Car)>();
-        Car.CrashDetector!.Crashed += detector => crashes.Add((detector.Crashes[^1].OtherWorldPoint, Drawing.Of(body)));
-        var gaps = new List<(float AtItsHeight, float AtBodyHeight, string With)>();
+        var crashes = new List<(Vector3 Spot, Vector3 OnCar, Drawing Car)>();
+        Car.CrashDetector!.Crashed += detector =>
+        {
+            Vector3 spot = detector.Crashes[^1].OtherWorldPoint;
+            crashes.Add((spot, Car.Transform.InverseTransformPoint(spot), Drawing.Of(body)));
+        };
+        var gaps = new List<(float AtBodyHeight, string With, Vector3 OnCar)>();
         var distances = new List<float>();
 
         var random = new Random(Seed);
@@ -60,12 +64,10 @@ public sealed class DrawnContactTests : LevelTest
             }
 
             // The touch of a crash is heard just after it, in the same step.
-            foreach (var (spot, drawn) in crashes)
+            foreach (var (spot, onCar, drawn) in crashes)
             {
                 GameObject obstacle = DrawnBy(touches.Points.MinBy(touch => Vector3.Distance(touch.Point, spot)).Other);
-                float[] around = [MathF.Max(spot.Y - 0.05f, 0.05f), spot.Y, spot.Y + 0.05f];
-                Drawing other = drawings[obstacle];
-                gaps.Add((Drawing.Gap(drawn, other, around), Drawing.Gap(drawn, other, BodyHeights), obstacle.Name));
+                gaps.Add((Drawing.Gap(drawn, drawings[obstacle], BodyHeights), obstacle.Name, onCar));
             }
 
             foreach (var (point, collider) in touches.Points)
@@ -74,10 +76,11 @@ public sealed class DrawnContactTests : LevelTest
 
         Assert.Equal(GameSceneStateType.Game, State);
         Assert.True(gaps.Count >= 20 && distances.Count >= 1000, $"{gaps.Count} crashes, {distances.Count} touches");
-        float nearCrashes = Share(gaps.Select(g => g.AtItsHeight), 0.2f), nearTouches = Share(distances, 0.1f);
-        string report = $"{nearCrashes:p0} of {gaps.Count} crashes with the drawings within 0.2 m at the crash's height "
-            + $"(apart: {string.Join(", ", gaps.Where(g => g.AtItsHeight > 0.2f).Select(g => $"{g.With} {g.AtItsHeight:f2}"))}), "
-            + $"{Share(gaps.Select(g => g.AtBodyHeight), 0.2f):p0} at the body's; "
+        float nearCrashes = Share(gaps.Select(g => g.AtBodyHeight), 0.2f), nearTouches = Share(distances, 0.1f);
+        var apart = gaps.Where(g => g.AtBodyHeight > 0.2f)
+            .Select(g => $"{g.With} {g.AtBodyHeight:f2} at ({g.OnCar.X:f2}, {g.OnCar.Y:f2}, {g.OnCar.Z:f2})");
+        string report = $"{nearCrashes:p0} of {gaps.Count} crashes with the drawings within 0.2 m at body height "
+            + $"(apart, with where on the car: {string.Join("; ", apart)}); "
             + $"{nearTouches:p0} of {distances.Count} touches within 0.1 m of the obstacle's drawing at their height";
         Assert.True(nearCrashes >= 0.9f && nearTouches >= 0.95f, report);
 
