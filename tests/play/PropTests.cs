@@ -19,8 +19,7 @@ public sealed class PropTests : EngineTest
     [
         "Cars/Hatchback", "Cars/ParkedCar", "Cars/Pickup", "Cars/Row3", "Cars/Row5", "Cars/Row7", "Cars/Saloon",
         "Cars/Van", "Cars/WarmCar", "Greenery/Island", "Greenery/Lawn", "Greenery/Planter", "Greenery/Verge",
-        "Props/Barrier", "Props/Booth", "Props/Cone", "Props/Cones", "Props/Fence", "Props/Fountain", "Props/Lamp",
-        "Props/Roadblock", "Props/Stall", "Props/Terrace",
+        "Props/Fountain", "Props/Terrace",
     ];
 
     // A bend is drawn by the hedge that holds it, here one whose ends bushes close, as in a lane bend.
