@@ -14,7 +14,7 @@ public sealed class PropTests : EngineTest
     private static readonly string[] Unmatched = ["Greenery/GardenCell", "Props/Dig", "Props/Pallet"];
 
     // These match only seen from above: they are still solid at some heights of a car where nothing of them is drawn,
-    // as boxes from the ground under bodies, beds or lamps, or round cones and posts.
+    // as boxes from the ground under the cars' bumpers and beside their cabins, or over the kerbs of beds.
     private static readonly string[] MatchedFromAbove =
     [
         "Cars/Hatchback", "Cars/ParkedCar", "Cars/Pickup", "Cars/Row3", "Cars/Row5", "Cars/Row7", "Cars/Saloon",
