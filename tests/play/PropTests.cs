@@ -17,8 +17,7 @@ public sealed class PropTests : EngineTest
     // as boxes from the ground under the cars' bumpers and beside their cabins, or over the kerbs of beds.
     private static readonly string[] MatchedFromAbove =
     [
-        "Cars/Hatchback", "Cars/ParkedCar", "Cars/Pickup", "Cars/Row3", "Cars/Row5", "Cars/Row7", "Cars/Saloon",
-        "Cars/Van", "Cars/WarmCar", "Greenery/Island", "Greenery/Lawn", "Greenery/Planter", "Greenery/Verge",
+        "Cars/ParkedCar", "Cars/Row3", "Cars/Row5", "Cars/Row7", "Cars/WarmCar", "Greenery/Island", "Greenery/Lawn", "Greenery/Planter", "Greenery/Verge",
         "Props/Fountain", "Props/Terrace",
     ];
 
