@@ -124,11 +124,33 @@ public class EveryLevelTests : RouteTest
         Assert.Equal(GameSceneStateType.Game, State);
         Assert.True(Vector2.Distance(start, Autopilot.Position) < 0.5f, $"The car is at {Autopilot.Position}.");
         Assert.True(At("Level/Hud/Traffic Tip").ActiveSelf);
+        Assert.Equal("Hit by traffic! Back to the start.", At<Text>("Level/Hud/Traffic Tip/Label").Content);
 
         // Long enough to read after a glance back at the road, and then it goes.
         StepSeconds(2.5f);
         Assert.True(At("Level/Hud/Traffic Tip").ActiveSelf);
         StepUntil(() => !At("Level/Hud/Traffic Tip").ActiveSelf, 3);
+    }
+
+    // The road's mouth has no wall, where nothing is drawn to stop the car: the road sends it back as traffic does.
+    [Theory]
+    [InlineData(1)] // east, in the near lane
+    [InlineData(-1)] // west, in the far lane
+    public void ACarThatDrivesOutAlongTheMainRoadIsSentBackToTheStartAndToldWhy(int side)
+    {
+        Autopilot car = Play("Level09", Device.Keyboard);
+        Vector2 start = Autopilot.Position;
+        foreach (Transform lane in Traffic)
+            lane.Parent!.Parent!.GameObject.SetActive(false);
+        car.Forward((2, -5)).ForwardTurnTo(90 * side).Forward((side * 12, -2 * side));
+
+        Host.Input.Press(KeyCode.UpArrow);
+        StepUntil(() => Vector2.Distance(start, Autopilot.Position) < 0.5f, 6, "The car is sent back.");
+        Host.Input.Release(KeyCode.UpArrow);
+
+        Assert.Equal((0, GameSceneStateType.Game), (CrashCount, State));
+        Assert.True(At("Level/Hud/Traffic Tip").ActiveSelf);
+        Assert.Equal("The road is for traffic! Back to the start.", At<Text>("Level/Hud/Traffic Tip/Label").Content);
     }
 
     [Fact]

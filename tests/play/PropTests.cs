@@ -14,13 +14,11 @@ public sealed class PropTests : EngineTest
     private static readonly string[] Unmatched = ["Greenery/GardenCell", "Props/Dig", "Props/Pallet"];
 
     // These match only seen from above: they are still solid at some heights of a car where nothing of them is drawn,
-    // as boxes from the ground under bodies, beds or lamps, or round cones and posts.
+    // as boxes from the ground under the cars' bumpers and beside their cabins, or over the kerbs of beds.
     private static readonly string[] MatchedFromAbove =
     [
-        "Cars/Hatchback", "Cars/ParkedCar", "Cars/Pickup", "Cars/Row3", "Cars/Row5", "Cars/Row7", "Cars/Saloon",
-        "Cars/Van", "Cars/WarmCar", "Greenery/Island", "Greenery/Lawn", "Greenery/Planter", "Greenery/Verge",
-        "Props/Barrier", "Props/Booth", "Props/Cone", "Props/Cones", "Props/Fence", "Props/Fountain", "Props/Lamp",
-        "Props/Roadblock", "Props/Stall", "Props/Terrace",
+        "Cars/ParkedCar", "Cars/Row3", "Cars/Row5", "Cars/Row7", "Cars/WarmCar", "Greenery/Island", "Greenery/Lawn", "Greenery/Planter", "Greenery/Verge",
+        "Props/Fountain", "Props/Terrace",
     ];
 
     // A bend is drawn by the hedge that holds it, here one whose ends bushes close, as in a lane bend.
@@ -95,13 +93,22 @@ public sealed class PropTests : EngineTest
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
+    // But where the crossroads' road leaves it, 8 wide along x: nothing is drawn across its mouths to stop a car a
+    // metre out, and the level sends back one that drives in.
     [Theory, MemberData(nameof(Lots))]
-    public void ALotIsClosedInOnAllSides(string name)
+    public void ALotIsClosedInOnAllSidesButWhereARoadLeavesIt(string name)
     {
         Place($"Lots/{name}");
 
         for (int degrees = 0; degrees < 360; degrees += 5)
-            Assert.True(IsBlocked(new Vector3(0, 0.2f, 0), Quaternion.FromEuler(new(0, degrees, 0)) * Vector3.Forward));
+        {
+            Vector3 direction = Quaternion.FromEuler(new(0, degrees, 0)) * Vector3.Forward;
+            bool mouth = name == "Crossroads" && MathF.Abs(direction.Z) * 18 < MathF.Abs(direction.X) * 4;
+            if (mouth)
+                Assert.False(IsBlocked(new Vector3(0, 0.2f, 0), direction, 19 / MathF.Abs(direction.X)), $"{degrees}");
+            else
+                Assert.True(IsBlocked(new Vector3(0, 0.2f, 0), direction), $"{degrees}");
+        }
     }
 
     [Fact]
@@ -142,6 +149,6 @@ public sealed class PropTests : EngineTest
     private static GameObject Place(string template, string more = "") =>
         Spawn($$"""{ "template": "Templates/{{template}}", "position": [0, {{Site.Y}}, 0], {{more}} }""");
 
-    private static bool IsBlocked(Vector3 from, Vector3 direction) =>
-        Physics.Raycast(Site + from, direction, out _, 50f);
+    private static bool IsBlocked(Vector3 from, Vector3 direction, float maxDistance = 50f) =>
+        Physics.Raycast(Site + from, direction, out _, maxDistance);
 }
