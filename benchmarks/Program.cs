@@ -26,6 +26,7 @@ internal static class Program
                 break;
             case ["steps"]:
                 StepSplit.Measure();
+                RaySplit.Measure();
                 break;
             case ["heap"]:
                 SameHeap.Show();

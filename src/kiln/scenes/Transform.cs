@@ -151,6 +151,28 @@ public sealed partial class Transform : Component
 
     public void SetPose(Vector3 position, Quaternion rotation) => (Position, Rotation) = (position, rotation);
 
+    /// <summary>
+    /// Sets the pose for the one who watches this transform and writes it, and so knows of it already:
+    /// <see cref="Moved"/> is raised for the children, not for this transform itself.
+    /// </summary>
+    internal void SetPoseUnheard(Vector3 position, Quaternion rotation)
+    {
+        var (wasStale, before, turnedBefore) = (isStale, localPosition, localRotation);
+        isStale = true;
+        SetPose(position, rotation);
+        if (wasStale)
+            return;
+
+        if (localPosition == before && localRotation == turnedBefore)
+        {
+            isStale = false;
+            return;
+        }
+
+        foreach (Transform child in children)
+            child.MarkStale();
+    }
+
     public void Rotate(Quaternion turn, Space space = Space.Self)
     {
         if (space == Space.Self)

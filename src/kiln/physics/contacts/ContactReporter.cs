@@ -17,13 +17,14 @@ internal sealed class ContactReporter(PhysicsWorld world)
     /// <summary>Whether the last step found contacts to report.</summary>
     public bool HasReports => reports.Count > 0;
 
-    public void Collect(List<SimulatedBody> bodies)
+    /// <summary>Gathers the contacts of the bodies whose objects hear of them.</summary>
+    public void Collect(List<SimulatedBody> listeners)
     {
         reports.Clear();
         points.Clear();
-        foreach (var body in bodies)
+        foreach (var body in listeners)
         {
-            if (body.Solid.Contacts.Count == 0 || !body.HasContactHooks)
+            if (body.Solid.Contacts.Count == 0)
                 continue;
 
             foreach (var arbiter in body.Solid.Contacts)

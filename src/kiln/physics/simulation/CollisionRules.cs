@@ -41,13 +41,17 @@ internal sealed class CollisionRules(List<IgnoredLayers> ignoredLayers)
         if (((RigidBodyShape)first).RigidBody.Tag == ((RigidBodyShape)second).RigidBody.Tag)
             return false;
 
-        var (one, other) = (IColliderShape.Of(first), IColliderShape.Of(second));
-        var (a, b) = (one.Touch, other.Touch);
+        var (a, b) = (TouchOf(first), TouchOf(second));
         if ((a.Layers & b.Layer) == 0 || (b.Layers & a.Layer) == 0)
             return false;
 
-        return !(a.IgnoresSome || b.IgnoresSome) || Collide(one.Collider, other.Collider);
+        return !(a.IgnoresSome || b.IgnoresSome)
+            || Collide(IColliderShape.Of(first).Collider, IColliderShape.Of(second).Collider);
     }
+
+    // Read from the class rather than through the interface, which would cost a look-up for each of the many pairs.
+    private static TouchFacts TouchOf(IDynamicTreeProxy proxy) =>
+        proxy is ConvexShape convex ? convex.Touch : ((FacetShape)proxy).Touch;
 
     private static uint LayersTouchedBy(int layer, List<IgnoredLayers> ignoredLayers)
     {

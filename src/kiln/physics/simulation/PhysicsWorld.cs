@@ -13,6 +13,9 @@ internal sealed class PhysicsWorld
     private static readonly PerRun<PhysicsWorld?> Instance = new();
 
     private readonly List<SimulatedBody> bodies = [];
+
+    /// <summary>The bodies whose objects hear of contacts, gathered as the step begins.</summary>
+    private readonly List<SimulatedBody> listeners = [];
     private readonly Queue<SimulatedBody> movedBodies = [];
     private readonly Queue<SimulatedCollider> changedColliders = [];
     private readonly Queue<SimulatedBody> reshapedBodies = [];
@@ -33,7 +36,7 @@ internal sealed class PhysicsWorld
         contacts = new(this);
         Solver.DynamicTree.Filter = Rules.MayTouch;
         Solver.NarrowPhaseFilter = new SurfaceFilter();
-        Solver.PreSubStep += _ => contacts.Collect(bodies);
+        Solver.PreSubStep += _ => contacts.Collect(listeners);
     }
 
     /// <summary>The world of this run, made at its first use.</summary>
@@ -157,8 +160,15 @@ internal sealed class PhysicsWorld
     {
         DropLeavers();
         Sync();
+
+        // No script runs inside the solver's step, so the listeners stay the same through its substeps.
+        listeners.Clear();
         foreach (var body in bodies)
+        {
             body.BeginStep(duration);
+            if (body.HasContactHooks)
+                listeners.Add(body);
+        }
 
         Solver.Step(duration, multiThread: false);
         foreach (var body in bodies)

@@ -95,7 +95,12 @@ internal sealed partial class SimulatedBody
 
     private void Write(in RigidPose pose)
     {
-        transform.SetPose(pose.Position, pose.Rotation);
+        // While the world shows its poses, the transform's own watchers are this body and its colliders there, which
+        // would only take note that the world wrote it. Its children's still hear, for their colliders to follow.
+        if (world.IsShowingPoses)
+            transform.SetPoseUnheard(pose.Position, pose.Rotation);
+        else
+            transform.SetPose(pose.Position, pose.Rotation);
         (shownPose, seenPose, isCarried) = (pose, RigidPose.Of(transform), false);
     }
 
