@@ -66,12 +66,14 @@ public class EveryLevelTests : RouteTest
         Assert.Equal((1, false), (CrashCount, At("Level/Hud/Driving/Remove").ActiveSelf));
     }
 
-    // A car that waits at the main road sees each lane's traffic coming, clear of what stays on the HUD, from well
-    // before the crossing: the near lane's from the left, the far lane's from the right.
+    // A car that waits at the main road sees each lane's traffic coming, clear of what stays on the HUD and of the
+    // briefing that shows while it waits, from well before the crossing: the near lane's from the left, the far
+    // lane's from the right.
     [Fact]
     public void LevelNineOpensWithBothLanesApproachesInViewAndUncovered()
     {
         Play("Level09");
+        Assert.True(At("Level/Hud/Briefing").ActiveInHierarchy);
         float crossing = Autopilot.Position.X;
         var hidden = new List<string>();
         foreach (var (lane, from) in new[] { (-2f, -1f), (2f, 1f) })
@@ -81,7 +83,7 @@ public class EveryLevelTests : RouteTest
                 foreach (float side in (ReadOnlySpan<float>)[-0.9f, 0.9f])
                 {
                     Vector3 point = new(crossing + (from * along), 0f, lane + side);
-                    if (HiddenBy(point) is { } what)
+                    if (HiddenBy(point, alsoBy: "Briefing") is { } what)
                         hidden.Add($"{point}: {what}");
                 }
             }
@@ -179,10 +181,12 @@ public class EveryLevelTests : RouteTest
             .Select(part => part.GetComponent<RectTransform>()!);
 
     /// <summary>What hides a point on the ground: the edge of the screen or a lasting part of the HUD.</summary>
-    private static string? HiddenBy(Vector3 point)
+    private static string? HiddenBy(Vector3 point, string? alsoBy = null)
     {
         Vector2 shown = Camera.Main!.WorldToScreenPoint(point).XY;
+        RectTransform? also = alsoBy is null ? null : At($"Level/Hud/{alsoBy}").GetComponent<RectTransform>();
         return !Rect.FromMinMax(Vector2.Zero, Screen.Size).Contains(shown) ? "the screen's edge"
+            : also is not null && also.GetScreenBounds().Contains(shown) ? also.Name
             : LastingHud.FirstOrDefault(part => part.GetScreenBounds().Contains(shown))?.Name;
     }
 
