@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 GAME_PACKAGES=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3 libxss1
   libxtst6 fontconfig fonts-dejavu-core fonts-wqy-microhei)
-TEST_PACKAGES=(xvfb xdotool openbox)
+TEST_PACKAGES=(xvfb xdotool openbox perl-base)
 
 require_dotnet() {
   command -v dotnet >/dev/null && return
@@ -18,6 +18,7 @@ is_provided() {
   case $1 in
     xvfb) command -v Xvfb >/dev/null; return ;;
     xdotool | openbox) command -v "$1" >/dev/null; return ;;
+    perl-base) command -v perl >/dev/null; return ;;
     fontconfig) command -v fc-list >/dev/null; return ;;
     fonts-dejavu-core) [ -n "$(fc-list :lang=ar 2>/dev/null)" ]; return ;;
     fonts-wqy-microhei) [ -n "$(fc-list :lang=zh-cn 2>/dev/null)" ]; return ;;
