@@ -14,11 +14,10 @@ public sealed class PropTests : EngineTest
     private static readonly string[] Unmatched = ["Greenery/GardenCell", "Props/Dig", "Props/Pallet"];
 
     // These match only seen from above: they are still solid at some heights of a car where nothing of them is drawn,
-    // as boxes from the ground under the cars' bumpers and beside their cabins, or over the kerbs of beds.
+    // as boxes from the ground under the cars' bumpers and beside their cabins.
     private static readonly string[] MatchedFromAbove =
     [
-        "Cars/ParkedCar", "Cars/Row3", "Cars/Row5", "Cars/Row7", "Cars/WarmCar", "Greenery/Island", "Greenery/Lawn", "Greenery/Planter", "Greenery/Verge",
-        "Props/Fountain", "Props/Terrace",
+        "Cars/ParkedCar", "Cars/Row3", "Cars/Row5", "Cars/Row7", "Cars/WarmCar",
     ];
 
     // A bend is drawn by the hedge that holds it, here one whose ends bushes close, as in a lane bend.
