@@ -50,7 +50,7 @@ internal sealed class CollisionRules(List<IgnoredLayers> ignoredLayers)
     }
 
     // Read from the class rather than through the interface, which would cost a look-up for each of the many pairs.
-    private static TouchFacts TouchOf(IDynamicTreeProxy proxy) =>
+    public static TouchFacts TouchOf(IDynamicTreeProxy proxy) =>
         proxy is ConvexShape convex ? convex.Touch : ((FacetShape)proxy).Touch;
 
     private static uint LayersTouchedBy(int layer, List<IgnoredLayers> ignoredLayers)

@@ -21,6 +21,7 @@ internal sealed class PhysicsWorld
     private readonly Queue<SimulatedBody> reshapedBodies = [];
     private readonly List<Transform> dragged = [];
     private readonly ContactReporter contacts;
+    private readonly SurfaceFilter surfaces = new();
     private bool showsTruePoses = true;
     private bool isSorted = true;
     private bool carriesKinematics;
@@ -35,7 +36,7 @@ internal sealed class PhysicsWorld
         Gravity = settings.Gravity;
         contacts = new(this);
         Solver.DynamicTree.Filter = Rules.MayTouch;
-        Solver.NarrowPhaseFilter = new SurfaceFilter();
+        Solver.NarrowPhaseFilter = surfaces;
         Solver.PreSubStep += _ => contacts.Collect(listeners);
     }
 
@@ -163,12 +164,16 @@ internal sealed class PhysicsWorld
 
         // No script runs inside the solver's step, so the listeners stay the same through its substeps.
         listeners.Clear();
+        var hasMoves = false;
         foreach (var body in bodies)
         {
             body.BeginStep(duration);
+            hasMoves |= body.IsMoved;
             if (body.HasContactHooks)
                 listeners.Add(body);
         }
+
+        surfaces.HasMoves = hasMoves;
 
         Solver.Step(duration, multiThread: false);
         foreach (var body in bodies)

@@ -19,6 +19,9 @@ internal sealed class SurfaceFilter : INarrowPhaseFilter
 
     private readonly TriangleEdgeCollisionFilter seams = new();
 
+    /// <summary>Whether any body was given a move for the present step; without one no pair needs the test.</summary>
+    public bool HasMoves { get; set; }
+
     public bool Filter(
         RigidBodyShape shapeA,
         RigidBodyShape shapeB,
@@ -27,8 +30,9 @@ internal sealed class SurfaceFilter : INarrowPhaseFilter
         ref JVector normal,
         ref float penetration)
     {
-        var isMoved = shapeA.RigidBody.Tag is SimulatedBody { IsMoved: true }
-            || shapeB.RigidBody.Tag is SimulatedBody { IsMoved: true };
+        var isMoved = HasMoves
+            && (shapeA.RigidBody.Tag is SimulatedBody { IsMoved: true }
+                || shapeB.RigidBody.Tag is SimulatedBody { IsMoved: true });
         if (isMoved && penetration > PatchMargin)
             FindShortestWayOut(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration);
         if (isMoved && IsSeam(shapeA, shapeB, normal))
@@ -40,8 +44,8 @@ internal sealed class SurfaceFilter : INarrowPhaseFilter
             (pointA, pointB) = (pointA + normal * PatchMargin, pointB - normal * PatchMargin);
 
         // Without materials the bodies' own default friction is right already.
-        var first = IColliderShape.Of(shapeA).Touch.Material;
-        var second = IColliderShape.Of(shapeB).Touch.Material;
+        var first = CollisionRules.TouchOf(shapeA).Material;
+        var second = CollisionRules.TouchOf(shapeB).Material;
         if (first is null && second is null)
             return true;
 
