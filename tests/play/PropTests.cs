@@ -9,9 +9,8 @@ public sealed class PropTests : EngineTest
 
     public static TheoryData<string> Lots => [.. NamesIn("Lots")];
 
-    // Garden cells are drawn by what holds them, and a dig is solid over its whole pit, which has no sides. A pallet
-    // still differs where a car can reach it.
-    private static readonly string[] Unmatched = ["Greenery/GardenCell", "Props/Dig", "Props/Pallet"];
+    // Garden cells are drawn by what holds them.
+    private static readonly string[] Unmatched = ["Greenery/GardenCell"];
 
     // A parked car draws one of four shapes at each load, and keeps one collider for all of them so the draw never
     // changes a level: each shape is drawn in turn, and held only to be drawn wherever the car is solid. It may draw
