@@ -15,20 +15,21 @@ public static class Outline
     private static readonly float[] Heights = [0.05f, 0.15f, 0.31f, 0.45f, 0.6f, 0.8f, 1f, 1.2f, 1.38f];
 
     /// <summary>
-    /// Describes, for each height, the worst places where the outlines lie further apart than the tolerance; or only
-    /// seen from above, taking for each ray the nearest of all the heights.
+    /// Describes, for each height, the worst places where the outlines lie further apart than the tolerance. Where
+    /// <paramref name="solidWithinDrawing"/>, the collider is held only to stand nowhere that nothing is drawn, and may
+    /// lie inside the drawing.
     /// </summary>
-    public static IEnumerable<string> Compare(GameObject root, bool fromAboveOnly = false)
+    public static IEnumerable<string> Compare(GameObject root, bool solidWithinDrawing = false)
     {
         Vector3 centre = root.Transform.Position;
+        Drawing.Triangle[] whole = [.. Drawing.Of(root).Triangles];
         Drawing.Triangle[] drawn =
-            [.. Drawing.Of(root).Triangles.Where(t => MathF.Min(t.A.Y, MathF.Min(t.B.Y, t.C.Y)) < centre.Y + Roof)];
+            [.. whole.Where(t => MathF.Min(t.A.Y, MathF.Min(t.B.Y, t.C.Y)) < centre.Y + Roof)];
         Collider[] colliders = [.. root.GetComponentsInChildren<Collider>().Where(c => !c.IsTrigger)];
         float reach = 1f + MathF.Max(
             drawn.Select(t => Flat(t.A - centre).Length()).DefaultIfEmpty().Max(),
             colliders.Select(c => Flat(c.Bounds.Center - centre).Length() + Flat(c.Bounds.Size).Length() / 2).Max());
-        float[][] layers = fromAboveOnly ? [Heights] : [.. Heights.Select(height => new[] { height })];
-        foreach (float[] layer in layers)
+        foreach (float height in Heights)
         {
             List<Vector3> solid = [], seen = [];
             for (int degrees = 0; degrees < 360; degrees += 10)
@@ -38,30 +39,23 @@ public static class Outline
                 for (float offset = -reach; offset <= reach; offset += Spacing)
                 {
                     Vector3 origin = centre + across * offset - direction * reach;
-                    (float Distance, Vector3 At)? first = null, sight = null;
-                    foreach (float height in layer)
-                    {
-                        Vector3 from = origin + Vector3.Up * height;
-                        if (Physics.Raycast(from, direction, out RaycastHit hit, 2 * reach, hitTriggers: false)
-                            && !(hit.Distance >= first?.Distance))
-                            first = (hit.Distance, from + direction * hit.Distance);
-                        if (Nearest(drawn, from, direction, 2 * reach) is { } distance && !(distance >= sight?.Distance))
-                            sight = (distance, from + direction * distance);
-                    }
-
-                    if (first is { } f)
-                        solid.Add(f.At);
-                    if (sight is { } d)
-                        seen.Add(d.At);
+                    Vector3 from = origin + Vector3.Up * height;
+                    if (Physics.Raycast(from, direction, out RaycastHit hit, 2 * reach, hitTriggers: false))
+                        solid.Add(from + direction * hit.Distance);
+                    if (Nearest(drawn, from, direction, 2 * reach) is { } distance)
+                        seen.Add(from + direction * distance);
                 }
             }
 
             // A point near the other's surface, if not at this height, is where it should be: so is a drawing seen
             // through an open end, inside what is solid.
-            string where = fromAboveOnly ? "seen from above" : $"at {layer[0]:f2} m";
-            if (Worst(solid, seen, centre, point => Drawing.DistanceToSurface(drawn, point)) is { } stray)
+            string where = $"at {height:f2} m";
+            Func<Vector3, float> toDrawing = point =>
+                solidWithinDrawing && Enclosed(whole, point, 2 * reach) ? 0 : Drawing.DistanceToSurface(drawn, point);
+            if (Worst(solid, seen, centre, toDrawing) is { } stray)
                 yield return $"{where} solid {Describe(stray)} from what is drawn";
-            if (Worst(seen, solid, centre, point => colliders.Min(c => Vector3.Distance(c.ClosestPoint(point), point)))
+            if (!solidWithinDrawing
+                && Worst(seen, solid, centre, point => colliders.Min(c => Vector3.Distance(c.ClosestPoint(point), point)))
                 is { } loose)
                 yield return $"{where} drawn {Describe(loose)} from what is solid";
         }
@@ -87,6 +81,11 @@ public static class Outline
 
         return worst;
     }
+
+    // Whether the drawing stands on every side of a point, along each axis: so it is inside what is drawn.
+    private static bool Enclosed(Drawing.Triangle[] triangles, Vector3 point, float maxDistance) =>
+        new[] { Vector3.Right, -Vector3.Right, Vector3.Up, -Vector3.Up, Vector3.Forward, -Vector3.Forward }
+            .All(direction => Nearest(triangles, point, direction, maxDistance) is not null);
 
     private static Vector2 Plan(Vector3 v) => new(v.X, v.Z);
 

@@ -9,16 +9,18 @@ public sealed class PropTests : EngineTest
 
     public static TheoryData<string> Lots => [.. NamesIn("Lots")];
 
-    // Garden cells are drawn by what holds them, and a dig is solid over its whole pit, which has no sides. A pallet
-    // still differs where a car can reach it.
-    private static readonly string[] Unmatched = ["Greenery/GardenCell", "Props/Dig", "Props/Pallet"];
+    // Garden cells are drawn by what holds them.
+    private static readonly string[] Unmatched = ["Greenery/GardenCell"];
 
-    // These match only seen from above: they are still solid at some heights of a car where nothing of them is drawn,
-    // as boxes from the ground under the cars' bumpers and beside their cabins.
-    private static readonly string[] MatchedFromAbove =
+    // A parked car draws one of four shapes at each load, and keeps one collider for all of them so the draw never
+    // changes a level: each shape is drawn in turn, and held only to be drawn wherever the car is solid. It may draw
+    // more than is solid, as the cabin and mirrors that the other shapes do not share.
+    private static readonly string[] DrawnInFourShapes =
     [
         "Cars/ParkedCar", "Cars/Row3", "Cars/Row5", "Cars/Row7", "Cars/WarmCar",
     ];
+
+    private static readonly string[] CarShapes = ["Saloon", "Hatchback", "Van", "Pickup"];
 
     // A bend is drawn by the hedge that holds it, here one whose ends bushes close, as in a lane bend.
     private const string TwoBends = """
@@ -81,8 +83,23 @@ public sealed class PropTests : EngineTest
             StepSeconds(0.2);
             if (prop.GetComponentsInChildren<Collider>().Count > 0 && !Unmatched.Contains(name))
             {
-                bool fromAboveOnly = MatchedFromAbove.Contains(name);
-                faults.AddRange(Outline.Compare(prop, fromAboveOnly).Select(fault => $"{name}: {fault}"));
+                if (DrawnInFourShapes.Contains(name))
+                {
+                    Mesh[] shapes = [.. CarShapes.Select(shape => Resources.Load<Mesh>($"Models/Cars/{shape}")!)];
+                    List<MeshFilter> looks =
+                        [.. prop.GetComponentsInChildren<MeshFilter>().Where(look => shapes.Contains(look.SharedMesh))];
+                    Assert.NotEmpty(looks);
+                    for (int shape = 0; shape < shapes.Length; shape++)
+                    {
+                        foreach (MeshFilter look in looks)
+                            look.SharedMesh = shapes[shape];
+
+                        faults.AddRange(Outline.Compare(prop, solidWithinDrawing: true)
+                            .Select(fault => $"{name} drawn as a {CarShapes[shape]}: {fault}"));
+                    }
+                }
+                else
+                    faults.AddRange(Outline.Compare(prop).Select(fault => $"{name}: {fault}"));
             }
 
             prop.Destroy();

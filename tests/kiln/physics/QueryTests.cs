@@ -167,4 +167,42 @@ public sealed class QueryTests : PhysicsTest
 
         protected override void OnContact(Contact contact) => Count++;
     }
+
+    // Far from the origin, the solver's own cast misses the nearer side of a slightly turned wheel and reports a
+    // point 9 m past it for some rays that cross the rim of its end.
+    [Fact]
+    public void EveryRayAcrossATurnedHullMeetsItOnItsSurface()
+    {
+        var wheel = Spawn("""
+            { "name": "Wheel", "position": [-3.05, 500, 0.15], "rotation": [0, -1, 0], "components": {
+              "MeshCollider": { "convex": true, "sharedMesh": [
+                { "kind": "Cylinder", "size": [0.72, 1.8, 0.72], "at": [0, 0.36, -1.2], "turn": [0, 0, 90], "sides": 12 }
+              ] } } }
+            """).GetComponent<Collider>()!;
+        Step();
+
+        var centre = wheel.Bounds.Center;
+        var (hits, strays) = (0, new List<string>());
+        foreach (var height in new[] { 0f, 0.12f, 0.24f, 0.3f })
+            for (var degrees = 0; degrees < 360; degrees += 5)
+            {
+                var direction = Quaternion.FromEuler(0, degrees, 0) * Vector3.Forward;
+                var across = Quaternion.FromEuler(0, 90, 0) * direction;
+                for (var offset = -1.2f; offset <= 1.2f; offset += 0.003f)
+                {
+                    var from = centre + across * offset - direction * 12f + Vector3.Up * height;
+                    if (!Physics.Raycast(from, direction, out var ray, 24f))
+                        continue;
+
+                    hits++;
+                    var gap = Vector3.Distance(wheel.ClosestPoint(ray.Point), ray.Point);
+                    var before = ray.Point - direction * 0.01f;
+                    if (gap > 2e-3f || wheel.ClosestPoint(before) == before)
+                        strays.Add($"{degrees} degrees, {offset:f2} across: {ray.Distance:f2} along, {gap:f2} off");
+                }
+            }
+
+        Assert.True(hits > 1000, $"{hits} hits");
+        Assert.True(strays.Count == 0, string.Join("\n", strays));
+    }
 }

@@ -9,6 +9,9 @@ internal sealed class HullShape : ConvexShape
 {
     private const int MassSubdivisions = 3;
 
+    /// <summary>Steps a walk along a ray may take: far more than one that meets the hull needs.</summary>
+    private const int WalkSteps = 64;
+
     private readonly Cloud cloud;
     private MassProperties? mass;
 
@@ -41,7 +44,41 @@ internal sealed class HullShape : ConvexShape
     {
         var isHit = NarrowPhase.RayCast(cloud, origin, direction, out distance, out var found);
         normal = found;
-        return isHit && normal != Vector3.Zero;
+        if (!isHit || normal == Vector3.Zero)
+            return false;
+
+        // The solver's cast can stray on a ray that passes close by an edge, and report a hit far beyond the hull:
+        // where its point is not on the surface, the ray is walked up to the hull instead.
+        var gap = Vector3.Distance(Closest(origin + direction * distance), origin + direction * distance);
+        return gap <= SurfaceTolerance(origin) || Walk(origin, direction, out normal, out distance);
+    }
+
+    /// <summary>How far from the surface a point found along a ray from the origin may lie in single precision.</summary>
+    private static float SurfaceTolerance(Vector3 origin) => 1e-3f + 1e-6f * origin.Length();
+
+    /// <summary>
+    /// Steps along the ray by the gap to the hull, which never steps past it, until the gap closes or stops shrinking: a
+    /// convex hull is nearest once along a ray, so from there the ray only leaves it.
+    /// </summary>
+    private bool Walk(Vector3 origin, Vector3 direction, out Vector3 normal, out float distance)
+    {
+        (normal, distance) = (Vector3.Zero, 0f);
+        var tolerance = SurfaceTolerance(origin);
+        var last = float.PositiveInfinity;
+        for (var step = 0; step < WalkSteps; step++)
+        {
+            var point = origin + direction * distance;
+            var away = point - Closest(point);
+            var gap = away.Length();
+            if (gap <= tolerance)
+                return distance > 0f;
+            if (gap >= last)
+                return false;
+
+            (normal, last, distance) = (away / gap, gap, distance + gap);
+        }
+
+        return false;
     }
 
     private MassProperties Weigh()
