@@ -24,7 +24,7 @@ internal static class Program
             case ["start"]:
                 StartUp.Measure();
                 break;
-            case ["steps"]:
+            case ["physics"]:
                 StepSplit.Measure();
                 RaySplit.Measure();
                 break;
@@ -37,9 +37,6 @@ internal static class Program
             case ["loop", .. var options]:
                 RunClasses(options, typeof(ScriptLoopBenchmarks));
                 break;
-            case ["physics", .. var options]:
-                RunClasses(options, typeof(FallingBoxesBenchmarks), typeof(RaycastBenchmarks));
-                break;
             case ["canvas", .. var options]:
                 RunClasses(options, typeof(CanvasBenchmarks));
                 break;
@@ -48,7 +45,7 @@ internal static class Program
                 break;
             default:
                 Console.Error.WriteLine(
-                    "The groups are: frames, driving, memory, start, loop, physics, steps, heap, canvas, scenes.");
+                    "The groups are: frames, driving, memory, start, loop, physics, heap, canvas, scenes.");
                 return 2;
         }
 

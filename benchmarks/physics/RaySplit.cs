@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Quillfen.Benchmarks;
 
 /// <summary>
-/// The rays of <see cref="RaycastBenchmarks"/> again, the bare tree's and Kiln's in turn, in the reverse order every
-/// other round, so that a busy moment hits all alike.
+/// The rays of <see cref="RayField"/>, the bare tree's and Kiln's in turn, in the reverse order every other round, so
+/// that a busy moment of the machine hits all alike.
 /// </summary>
 internal static class RaySplit
 {
@@ -12,8 +12,8 @@ internal static class RaySplit
 
     public static void Measure()
     {
-        var rays = new RaycastBenchmarks();
-        rays.Fill();
+        using var host = new HeadlessHost();
+        var rays = new RayField(host);
         Func<int>[] casts = [rays.BareSolver, rays.AllLayers, rays.OneLayer];
         var ratios = new List<(double All, double One)>();
         Console.WriteLine("| Bare rays | Kiln's, all layers | Ratio | Kiln's, one layer | Ratio |");
@@ -35,7 +35,8 @@ internal static class RaySplit
         }
 
         Console.WriteLine(
-            $"\nThe middle ratios: {Middle(ratio => ratio.All):F3} for all layers, {Middle(ratio => ratio.One):F3} for one");
+            $"\nRays against the bare tree's, the middle of {Rounds} rounds: {Middle(ratio => ratio.All):F3} for all "
+            + $"layers, {Middle(ratio => ratio.One):F3} for one (the target is 1.05)");
 
         double Middle(Func<(double All, double One), double> side) => ratios.Select(side).Order().ElementAt(Rounds / 2);
     }

@@ -4,7 +4,7 @@ using Solver = Jitter2.World;
 namespace Quillfen.Benchmarks;
 
 /// <summary>
-/// Shows the heap that four seconds of falling boxes leave on each side of <see cref="FallingBoxesBenchmarks"/>, so
+/// Shows the heap that four seconds of falling boxes leave on each side of <see cref="StepSplit"/>, so
 /// that a reader can see that both do the same work.
 /// </summary>
 internal static class SameHeap

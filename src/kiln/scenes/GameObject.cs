@@ -7,6 +7,8 @@ public sealed class GameObject : KilnObject
 {
     public const string Untagged = "Untagged";
 
+    private static readonly PerRun<int> ChangesInRun = new();
+
     private readonly List<Component> components = [];
     private bool isDying;
 
@@ -72,6 +74,9 @@ public sealed class GameObject : KilnObject
 
     /// <summary>Counts the components added and removed, for whoever keeps what it learnt of them.</summary>
     internal int ComponentChanges { get; private set; }
+
+    /// <summary>Counts the components added and removed on all objects in this run.</summary>
+    internal static int ComponentChangesInRun => ChangesInRun.Value;
 
     internal bool ShouldBeActive =>
         ActiveSelf && !isDying && (Transform.Parent?.GameObject.ActiveInHierarchy ?? Scene is not null);
@@ -142,7 +147,7 @@ public sealed class GameObject : KilnObject
         var script = (Scriptling)DataType.Of(type).Create();
         script.GameObject = this;
         components.Add(script);
-        ComponentChanges++;
+        NoteComponentChange();
         return script;
     }
 
@@ -156,7 +161,7 @@ public sealed class GameObject : KilnObject
     internal void RemoveComponent(Scriptling script)
     {
         components.Remove(script);
-        ComponentChanges++;
+        NoteComponentChange();
     }
 
     internal void EnterScene(Scene scene)
@@ -189,6 +194,12 @@ public sealed class GameObject : KilnObject
 
         Transform.Detach();
         MarkTreeDestroyed();
+    }
+
+    private void NoteComponentChange()
+    {
+        ComponentChanges++;
+        ChangesInRun.Value++;
     }
 
     private void MarkTreeDestroyed()

@@ -35,6 +35,18 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void AScriptAddedToABodyThatAlreadyStepsHearsOfItsContacts()
+    {
+        var floor = Ground();
+        var box = Body(new(0, 0.5f, 0));
+        Step(5);
+
+        var probe = Watch(box);
+        Step();
+        Assert.Equal(floor, Assert.Single(probe.Contacts)[0].OtherCollider);
+    }
+
+    [Fact]
     public void BothBodiesAreToldEachFromItsOwnSideAndAHandlerMayChangeTheScene()
     {
         var (left, right) = (Floating(), Floating(new(0.995f, 0, 0)));

@@ -187,6 +187,28 @@ public sealed class RigidbodyTests : PhysicsTest
         Near.Equal(new(1, 0.5f, 0), load.Position, 0.05f);
     }
 
+    [Fact]
+    public void ABodyMadeKinematicAndPlacedKeepsItsPoseExactlyUnderALoad()
+    {
+        var platform = Spawn("""
+            {
+              "name": "Platform", "position": [0.3, -0.5, 0.1], "rotation": [0, 33, 0],
+              "components": { "Rigidbody": { "useGravity": false } },
+              "children": [
+                { "name": "Deck", "position": [1.7, 0, 0.4], "scale": [6, 1, 6], "components": { "BoxCollider": {} } }
+              ]
+            }
+            """).GetComponent<Rigidbody>()!;
+        Step();
+        platform.IsKinematic = true;
+        (platform.Position, platform.Rotation) = (new(0.3f, -0.5f, 0.1f), Quaternion.FromEuler(0, 33, 0));
+        var load = Body(platform.Transform.TransformPoint(new(1.7f, 1f, 0.4f)));
+        var (position, rotation) = (platform.Position, platform.Rotation);
+        StepSeconds(2);
+        Assert.Equal((position, rotation), (platform.Position, platform.Rotation));
+        Assert.True(load.Position.Y > 0.4f);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

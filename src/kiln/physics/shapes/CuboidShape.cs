@@ -21,9 +21,17 @@ internal sealed class CuboidShape(Collider collider) : ConvexShape(collider)
     public override void SupportMap(in JVector direction, out JVector result)
     {
         if (IsOffset)
+        {
             base.SupportMap(direction, out result);
-        else
-            result = Vector3.CopySign(HalfSize, direction);
+            return;
+        }
+
+        // In the solver's own vectors: a conversion to the engine's and back would be two calls for each answer.
+        var half = HalfSize;
+        result = new(
+            MathF.CopySign(half.X, direction.X),
+            MathF.CopySign(half.Y, direction.Y),
+            MathF.CopySign(half.Z, direction.Z));
     }
 
     /// <inheritdoc/>

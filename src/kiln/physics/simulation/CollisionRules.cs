@@ -1,5 +1,5 @@
 using Jitter2.Collision;
-using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 
 namespace Kiln;
 
@@ -25,10 +25,11 @@ internal sealed class CollisionRules(List<IgnoredLayers> ignoredLayers)
     }
 
     /// <summary>The answers of <see cref="MayTouch"/> for a collider whose shapes join a body now.</summary>
-    public TouchFacts FactsOf(Collider collider)
+    public TouchFacts FactsOf(Collider collider, RigidBody body)
     {
         int layer = collider.GameObject.Layer;
-        return new(1u << layer, collider.IsTrigger ? 0u : touchedLayers[layer], collider.IgnoresSome, collider.Material);
+        var touched = collider.IsTrigger ? 0u : touchedLayers[layer];
+        return new(1u << layer, touched, collider.IgnoresSome, collider.Material, body.Tag as SimulatedBody);
     }
 
     /// <summary>
@@ -38,20 +39,19 @@ internal sealed class CollisionRules(List<IgnoredLayers> ignoredLayers)
     /// </summary>
     public bool MayTouch(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
-        if (((RigidBodyShape)first).RigidBody.Tag == ((RigidBodyShape)second).RigidBody.Tag)
-            return false;
-
+        // The owners come with the facts, as the rigid bodies would be two more objects to reach for each pair.
         var (a, b) = (TouchOf(first), TouchOf(second));
-        if ((a.Layers & b.Layer) == 0 || (b.Layers & a.Layer) == 0)
+        if (a.Owner == b.Owner || (a.Layers & b.Layer) == 0 || (b.Layers & a.Layer) == 0)
             return false;
 
         return !(a.IgnoresSome || b.IgnoresSome)
             || Collide(IColliderShape.Of(first).Collider, IColliderShape.Of(second).Collider);
     }
 
-    // Read from the class rather than through the interface, which would cost a look-up for each of the many pairs.
+    // Read from the class rather than through the interface, which would cost a look-up for each of the many pairs,
+    // and tested for the sealed class first, which is a plain comparison.
     public static TouchFacts TouchOf(IDynamicTreeProxy proxy) =>
-        proxy is ConvexShape convex ? convex.Touch : ((FacetShape)proxy).Touch;
+        proxy is FacetShape facet ? facet.Touch : ((ConvexShape)proxy).Touch;
 
     private static uint LayersTouchedBy(int layer, List<IgnoredLayers> ignoredLayers)
     {

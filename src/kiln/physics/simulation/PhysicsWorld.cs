@@ -14,7 +14,10 @@ internal sealed class PhysicsWorld
 
     private readonly List<SimulatedBody> bodies = [];
 
-    /// <summary>The bodies whose objects hear of contacts, gathered as the step begins.</summary>
+    /// <summary>
+    /// The bodies whose objects hear of contacts, in the bodies' order, gathered as a step begins after the bodies or
+    /// any object's components changed.
+    /// </summary>
     private readonly List<SimulatedBody> listeners = [];
     private readonly Queue<SimulatedBody> movedBodies = [];
     private readonly Queue<SimulatedCollider> changedColliders = [];
@@ -27,6 +30,8 @@ internal sealed class PhysicsWorld
     private bool carriesKinematics;
     private bool hasLeavers;
     private bool isSynced = true;
+    private bool knowsListeners;
+    private int componentChangesSeen;
 
     private PhysicsWorld(PhysicsSettings settings)
     {
@@ -106,6 +111,7 @@ internal sealed class PhysicsWorld
     public void Add(SimulatedBody body)
     {
         bodies.Add(body);
+        knowsListeners = false;
         NoteHierarchyChange();
     }
 
@@ -162,18 +168,23 @@ internal sealed class PhysicsWorld
         DropLeavers();
         Sync();
 
-        // No script runs inside the solver's step, so the listeners stay the same through its substeps.
-        listeners.Clear();
+        // No script runs inside the solver's step, so the listeners stay the same through its substeps. Whether an
+        // object hears of contacts changes only with its components, and is asked of each body only after a change.
+        var componentChanges = GameObject.ComponentChangesInRun;
+        var gathers = !knowsListeners || componentChanges != componentChangesSeen;
+        if (gathers)
+            listeners.Clear();
+
         var hasMoves = false;
         foreach (var body in bodies)
         {
             body.BeginStep(duration);
             hasMoves |= body.IsMoved;
-            if (body.HasContactHooks)
+            if (gathers && body.HasContactHooks)
                 listeners.Add(body);
         }
 
-        surfaces.HasMoves = hasMoves;
+        (surfaces.HasMoves, knowsListeners, componentChangesSeen) = (hasMoves, true, componentChanges);
 
         Solver.Step(duration, multiThread: false);
         foreach (var body in bodies)
@@ -210,7 +221,11 @@ internal sealed class PhysicsWorld
     private void DropLeavers()
     {
         if (hasLeavers)
+        {
             bodies.RemoveAll(static body => body.IsRemoved);
+            knowsListeners = false;
+        }
+
         hasLeavers = false;
     }
 
@@ -220,7 +235,7 @@ internal sealed class PhysicsWorld
         var sorted = bodies.OrderBy(body => Depth(body.Component.Transform)).ToArray();
         bodies.Clear();
         bodies.AddRange(sorted);
-        isSorted = true;
+        (isSorted, knowsListeners) = (true, false);
         carriesKinematics =
             bodies.Exists(static body => body.Component.IsKinematic && body.Component.Transform.Parent is not null);
 

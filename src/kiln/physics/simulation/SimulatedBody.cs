@@ -18,6 +18,9 @@ internal sealed partial class SimulatedBody
     private bool needsReshape;
     private bool isRemoved;
     private bool hasContactHooks;
+
+    /// <summary>The component's flag as last applied, which the walk after every step reads here.</summary>
+    private bool isKinematic;
     private int componentsSeen = -1;
 
     public SimulatedBody(PhysicsWorld world, Rigidbody component)
@@ -97,8 +100,9 @@ internal sealed partial class SimulatedBody
     public void ApplyFreedom()
     {
         // A kinematic body goes wherever it is moved.
-        var frozen = Component.IsKinematic ? RigidbodyConstraints.None : Component.Constraints;
-        Solid.MotionType = Component.IsKinematic ? MotionType.Kinematic : MotionType.Dynamic;
+        isKinematic = Component.IsKinematic;
+        var frozen = isKinematic ? RigidbodyConstraints.None : Component.Constraints;
+        Solid.MotionType = isKinematic ? MotionType.Kinematic : MotionType.Dynamic;
         Solid.AllowedMotion = Free(RigidbodyConstraints.FreezePositionX, MotionAxes.LinearX)
             | Free(RigidbodyConstraints.FreezePositionY, MotionAxes.LinearY)
             | Free(RigidbodyConstraints.FreezePositionZ, MotionAxes.LinearZ)
@@ -165,7 +169,7 @@ internal sealed partial class SimulatedBody
             (data.Velocity, data.AngularVelocity) = (JVector.Zero, JVector.Zero);
             (Pose, kinematicTarget) = (target, null);
         }
-        else if (data.IsActive && !Component.IsKinematic)
+        else if (data.IsActive && !isKinematic)
         {
             Pose = RigidPose.Of(Solid).At(-Center);
         }

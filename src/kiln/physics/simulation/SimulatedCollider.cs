@@ -142,7 +142,7 @@ internal sealed class SimulatedCollider
             return;
 
         collider.Build(scale, Offset with { Position = Offset.Position - center }, Shapes);
-        var facts = world.Rules.FactsOf(collider);
+        var facts = world.Rules.FactsOf(collider, body);
         foreach (var shape in Shapes)
         {
             IColliderShape.Of(shape).Touch = facts;

@@ -37,7 +37,10 @@ internal sealed class SurfaceFilter : INarrowPhaseFilter
             FindShortestWayOut(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration);
         if (isMoved && IsSeam(shapeA, shapeB, normal))
             return false;
-        if (!seams.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration))
+        // The seam filter acts on triangles alone, which here are all facets of mesh colliders: a plain comparison of
+        // the sealed class spares it its own type tests of the two shapes for every other touch.
+        var hasFacet = shapeA is FacetShape || shapeB is FacetShape;
+        if (hasFacet && !seams.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration))
             return false;
 
         if (isMoved)

@@ -8,4 +8,10 @@ namespace Kiln;
 /// <param name="Layers">The bits of the layers that it may touch; none for a trigger.</param>
 /// <param name="IgnoresSome">Whether it ignores some colliders, which only the rules' full test reads.</param>
 /// <param name="Material">The collider's material, if it has one.</param>
-internal readonly record struct TouchFacts(uint Layer, uint Layers, bool IgnoresSome, PhysicMaterial? Material);
+/// <param name="Owner">The body that carries the shape, or none for a static one: its rigid body's tag.</param>
+internal readonly record struct TouchFacts(
+    uint Layer,
+    uint Layers,
+    bool IgnoresSome,
+    PhysicMaterial? Material,
+    SimulatedBody? Owner);

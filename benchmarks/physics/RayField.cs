@@ -1,20 +1,16 @@
-using BenchmarkDotNet.Attributes;
 using Solver = Jitter2.World;
 
 namespace Quillfen.Benchmarks;
 
-/// <summary>A hundred thousand rays among a thousand boxes.</summary>
-[MemoryDiagnoser]
-public class RaycastBenchmarks
+/// <summary>A hundred thousand rays among the thousand boxes of <see cref="BoxField"/>, in Kiln and in the bare tree.</summary>
+internal sealed class RayField
 {
     private const float Reach = 50f;
 
-    private readonly HeadlessHost host = new();
-    private Solver solver = null!;
-    private Ray[] rays = [];
+    private readonly Solver solver;
+    private readonly Ray[] rays;
 
-    [GlobalSetup]
-    public void Fill()
+    public RayField(HeadlessHost host)
     {
         solver = BoxField.InSolver();
         BoxField.InKiln(host);
@@ -28,7 +24,6 @@ public class RaycastBenchmarks
         Vector3 Direction() => new(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
     }
 
-    [Benchmark(Baseline = true)]
     public int BareSolver()
     {
         var (tree, hits) = (solver.DynamicTree, 0);
@@ -37,10 +32,8 @@ public class RaycastBenchmarks
         return hits;
     }
 
-    [Benchmark]
     public int AllLayers() => Cast(null);
 
-    [Benchmark]
     public int OneLayer() => Cast(LayerMask.Only(0));
 
     private int Cast(LayerMask? layers)
