@@ -131,6 +131,21 @@ public sealed class PropTests : EngineTest
         }
     }
 
+    // A car's bumper reaches over a lot's kerb to the posts of the signs where the road leaves it.
+    [Fact]
+    public void TheRoadsSignsAreSolidAsTheirPostsAtEachHeightOfACar()
+    {
+        Place("Town/Road");
+        Step();
+        foreach (float x in new[] { -4.6f, 4.6f })
+            foreach (float height in new[] { 0.3f, 0.8f, 1.38f })
+            {
+                Vector3 from = Site + new Vector3(x, height, 2);
+                Assert.True(Physics.Raycast(from, -Vector3.Forward, out RaycastHit hit, 3f), $"{x}, {height}");
+                Assert.Equal(0.55f, hit.Point.Z - Site.Z, 0.01f);
+            }
+    }
+
     [Fact]
     public void TheBarrierClearsTheLaneWhenItsLockIsDeactivated()
     {
