@@ -13,14 +13,17 @@ public sealed class PropTests : EngineTest
     private static readonly string[] Unmatched = ["Greenery/GardenCell"];
 
     // A parked car draws one of four shapes at each load, and keeps one collider for all of them so the draw never
-    // changes a level: each shape is drawn in turn, and held only to be drawn wherever the car is solid. It may draw
-    // more than is solid, as the cabin and mirrors that the other shapes do not share.
+    // changes a level: each shape is drawn in turn. Up to the top of the chassis that the four share, it is solid just
+    // where it is drawn; above, it is held only to be drawn wherever it is solid, for it may draw more than is solid, as
+    // the cabin and mirrors that the other shapes do not share.
     private static readonly string[] DrawnInFourShapes =
     [
         "Cars/ParkedCar", "Cars/Row3", "Cars/Row5", "Cars/Row7", "Cars/WarmCar",
     ];
 
     private static readonly string[] CarShapes = ["Saloon", "Hatchback", "Van", "Pickup"];
+
+    private const float AboveTheChassis = 1f;
 
     // A bend is drawn by the hedge that holds it, here one whose ends bushes close, as in a lane bend.
     private const string TwoBends = """
@@ -94,7 +97,7 @@ public sealed class PropTests : EngineTest
                         foreach (MeshFilter look in looks)
                             look.SharedMesh = shapes[shape];
 
-                        faults.AddRange(Outline.Compare(prop, solidWithinDrawing: true)
+                        faults.AddRange(Outline.Compare(prop, solidWithinDrawingFrom: AboveTheChassis)
                             .Select(fault => $"{name} drawn as a {CarShapes[shape]}: {fault}"));
                     }
                 }
