@@ -15,11 +15,11 @@ public static class Outline
     private static readonly float[] Heights = [0.05f, 0.15f, 0.31f, 0.45f, 0.6f, 0.8f, 1f, 1.2f, 1.38f];
 
     /// <summary>
-    /// Describes, for each height, the worst places where the outlines lie further apart than the tolerance. Where
-    /// <paramref name="solidWithinDrawing"/>, the collider is held only to stand nowhere that nothing is drawn, and may
-    /// lie inside the drawing.
+    /// Describes, for each height, the worst places where the outlines lie further apart than the tolerance. From the
+    /// height <paramref name="solidWithinDrawingFrom"/> up, the collider is held only to stand nowhere that nothing is
+    /// drawn, and may lie inside the drawing.
     /// </summary>
-    public static IEnumerable<string> Compare(GameObject root, bool solidWithinDrawing = false)
+    public static IEnumerable<string> Compare(GameObject root, float solidWithinDrawingFrom = float.PositiveInfinity)
     {
         Vector3 centre = root.Transform.Position;
         Drawing.Triangle[] whole = [.. Drawing.Of(root).Triangles];
@@ -50,6 +50,7 @@ public static class Outline
             // A point near the other's surface, if not at this height, is where it should be: so is a drawing seen
             // through an open end, inside what is solid.
             string where = $"at {height:f2} m";
+            bool solidWithinDrawing = height >= solidWithinDrawingFrom;
             Func<Vector3, float> toDrawing = point =>
                 solidWithinDrawing && Enclosed(whole, point, 2 * reach) ? 0 : Drawing.DistanceToSurface(drawn, point);
             if (Worst(solid, seen, centre, toDrawing) is { } stray)

@@ -13,14 +13,17 @@ public sealed class PropTests : EngineTest
     private static readonly string[] Unmatched = ["Greenery/GardenCell"];
 
     // A parked car draws one of four shapes at each load, and keeps one collider for all of them so the draw never
-    // changes a level: each shape is drawn in turn, and held only to be drawn wherever the car is solid. It may draw
-    // more than is solid, as the cabin and mirrors that the other shapes do not share.
+    // changes a level: each shape is drawn in turn. Up to the top of the chassis that the four share, it is solid just
+    // where it is drawn; above, it is held only to be drawn wherever it is solid, for it may draw more than is solid, as
+    // the cabin and mirrors that the other shapes do not share.
     private static readonly string[] DrawnInFourShapes =
     [
         "Cars/ParkedCar", "Cars/Row3", "Cars/Row5", "Cars/Row7", "Cars/WarmCar",
     ];
 
     private static readonly string[] CarShapes = ["Saloon", "Hatchback", "Van", "Pickup"];
+
+    private const float AboveTheChassis = 1f;
 
     // A bend is drawn by the hedge that holds it, here one whose ends bushes close, as in a lane bend.
     private const string TwoBends = """
@@ -94,7 +97,7 @@ public sealed class PropTests : EngineTest
                         foreach (MeshFilter look in looks)
                             look.SharedMesh = shapes[shape];
 
-                        faults.AddRange(Outline.Compare(prop, solidWithinDrawing: true)
+                        faults.AddRange(Outline.Compare(prop, solidWithinDrawingFrom: AboveTheChassis)
                             .Select(fault => $"{name} drawn as a {CarShapes[shape]}: {fault}"));
                     }
                 }
@@ -129,6 +132,21 @@ public sealed class PropTests : EngineTest
             if (Physics.Raycast(Site + new Vector3(0, 0.3f, 0), direction, out RaycastHit over, 50f))
                 Assert.True(over.Collider.GameObject.Name != "Asphalt", $"{degrees}: {over.Point}");
         }
+    }
+
+    // A car's bumper reaches over a lot's kerb to the posts of the signs where the road leaves it.
+    [Fact]
+    public void TheRoadsSignsAreSolidAsTheirPostsAtEachHeightOfACar()
+    {
+        Place("Town/Road");
+        Step();
+        foreach (float x in new[] { -4.6f, 4.6f })
+            foreach (float height in new[] { 0.3f, 0.8f, 1.38f })
+            {
+                Vector3 from = Site + new Vector3(x, height, 2);
+                Assert.True(Physics.Raycast(from, -Vector3.Forward, out RaycastHit hit, 3f), $"{x}, {height}");
+                Assert.Equal(0.55f, hit.Point.Z - Site.Z, 0.01f);
+            }
     }
 
     [Fact]
