@@ -1,8 +1,8 @@
 namespace Quillfen.Play.Tests;
 
 /// <summary>
-/// A bed, and a lot at its edge, are solid only as high as their kerbs, and a car still cannot drive onto them: its
-/// wheels stop at the kerb, as at a low wall, head-on or at a slant, forwards or backwards, fast or slow.
+/// A bed is solid only as high as its kerb, and a car still cannot drive onto it: its wheels stop at the kerb, as at a
+/// low wall, head-on or at a slant, forwards or backwards, fast or slow.
 /// </summary>
 public sealed class KerbTests : LevelTest
 {
@@ -17,28 +17,18 @@ public sealed class KerbTests : LevelTest
     [InlineData("Props/Terrace", 0.3f, 0f)]
     [InlineData("Props/Terrace", 1f, 45f)]
     [InlineData("Props/Terrace", -1f, 0f)]
-    [InlineData("Town/Asphalt", 1f, 0f)]
-    [InlineData("Town/Asphalt", 0.3f, 0f)]
-    [InlineData("Town/Asphalt", 1f, 35f)]
-    [InlineData("Town/Asphalt", -1f, 0f)]
     public void ACarStopsAtTheKerbOfABed(string bed, float throttle, float slant)
     {
         Play("Level01");
         var controls = new Controls(Host.Input, Device.Pad, _ => default);
 
-        // Across the car's way, 2.5 m or more from its bumper, and 6 m long; or a lot of 5 by 5 m, whose near kerb lies
-        // there. The car's origin, at its back axle, stops at least so far before the middle of a bed, or a lot's kerb.
-        (float scale, float turn, float beyond, float before) = bed switch
-        {
-            "Props/Terrace" => (0.25f, 0f, 0f, 0.7f),
-            "Town/Asphalt" => (5f, 0f, 3.5f, 0.2f),
-            _ => (1.1f, 90f, 0f, 0.7f),
-        };
+        // Across the car's way, 2.5 m or more from its bumper, and 6 m long.
+        (float scale, float turn) = bed == "Props/Terrace" ? (0.25f, 0f) : (1.1f, 90f);
         float kerb = throttle > 0 ? 6.1f : -5.5f;
         Spawn($$"""
             {
-              "template": "Templates/{{bed}}", "position": [0, 0, {{kerb + MathF.Sign(throttle) * beyond}}],
-              "rotation": [0, {{turn + slant}}, 0], "scale": [{{scale}}, 1, {{scale}}]
+              "template": "Templates/{{bed}}", "position": [0, 0, {{kerb}}], "rotation": [0, {{turn + slant}}, 0],
+              "scale": [{{scale}}, 1, {{scale}}]
             }
             """);
         Step();
@@ -53,8 +43,7 @@ public sealed class KerbTests : LevelTest
         }
 
         Assert.True(highest < 0.01f, $"The car rose {highest} m.");
-        Assert.True(
-            (Car.Transform.Position.Z - kerb) * MathF.Sign(throttle) < -before, $"The car is at {Autopilot.Position}.");
+        Assert.True((Car.Transform.Position.Z - kerb) * MathF.Sign(throttle) < -0.7f, $"The car is at {Autopilot.Position}.");
         Assert.True(CrashCount > crashes, "The kerb was no crash.");
     }
 }

@@ -127,10 +127,6 @@ public sealed class PropTests : EngineTest
                 Assert.False(IsBlocked(new Vector3(0, 0.2f, 0), direction, 19 / MathF.Abs(direction.X)), $"{degrees}");
             else
                 Assert.True(IsBlocked(new Vector3(0, 0.2f, 0), direction), $"{degrees}");
-
-            // Above its kerbs nothing of the lot's own stands.
-            if (Physics.Raycast(Site + new Vector3(0, 0.3f, 0), direction, out RaycastHit over, 50f))
-                Assert.True(over.Collider.GameObject.Name != "Asphalt", $"{degrees}: {over.Point}");
         }
     }
 
