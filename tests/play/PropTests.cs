@@ -14,8 +14,8 @@ public sealed class PropTests : EngineTest
 
     // A parked car draws one of four shapes at each load, and keeps one collider for all of them so the draw never
     // changes a level: each shape is drawn in turn. Up to the top of the chassis that the four share, it is solid just
-    // where it is drawn; above, it is held only to be drawn wherever it is solid, for it may draw more than is solid, as
-    // the cabin and mirrors that the other shapes do not share.
+    // where it is drawn; above, it is held only to be drawn wherever it is solid, for it may draw more than is solid,
+    // as the cabin and mirrors that the other shapes do not share.
     private static readonly string[] DrawnInFourShapes =
     [
         "Cars/ParkedCar", "Cars/Row3", "Cars/Row5", "Cars/Row7", "Cars/WarmCar",
@@ -130,7 +130,8 @@ public sealed class PropTests : EngineTest
         }
     }
 
-    // A car's bumper reaches over a lot's kerb to the posts of the signs where the road leaves it.
+    // The posts of the signs where the road leaves the lot are solid as they are drawn, from a car's wheels to its
+    // roof.
     [Fact]
     public void TheRoadsSignsAreSolidAsTheirPostsAtEachHeightOfACar()
     {
