@@ -55,9 +55,8 @@ public static class Outline
                 solidWithinDrawing && Enclosed(whole, point, 2 * reach) ? 0 : Drawing.DistanceToSurface(drawn, point);
             if (Worst(solid, seen, centre, toDrawing) is { } stray)
                 yield return $"{where} solid {Describe(stray)} from what is drawn";
-            if (!solidWithinDrawing
-                && Worst(seen, solid, centre, point => colliders.Min(c => Vector3.Distance(c.ClosestPoint(point), point)))
-                is { } loose)
+            Func<Vector3, float> toSolid = point => colliders.Min(c => Vector3.Distance(c.ClosestPoint(point), point));
+            if (!solidWithinDrawing && Worst(seen, solid, centre, toSolid) is { } loose)
                 yield return $"{where} drawn {Describe(loose)} from what is solid";
         }
     }

@@ -53,12 +53,12 @@ internal sealed class HullShape : ConvexShape
         return gap <= SurfaceTolerance(origin) || Walk(origin, direction, out normal, out distance);
     }
 
-    /// <summary>How far from the surface a point found along a ray from the origin may lie in single precision.</summary>
+    /// <summary>How far from the surface a point that a ray finds may lie, in single precision.</summary>
     private static float SurfaceTolerance(Vector3 origin) => 1e-3f + 1e-6f * origin.Length();
 
     /// <summary>
-    /// Steps along the ray by the gap to the hull, which never steps past it, until the gap closes or stops shrinking: a
-    /// convex hull is nearest once along a ray, so from there the ray only leaves it.
+    /// Steps along the ray by the gap to the hull, which never steps past it, until the gap closes or stops shrinking:
+    /// a convex hull is nearest once along a ray, so from there the ray only leaves it.
     /// </summary>
     private bool Walk(Vector3 origin, Vector3 direction, out Vector3 normal, out float distance)
     {
